@@ -1,0 +1,112 @@
+using System.Diagnostics;
+
+namespace Wallop.Engine;
+
+/// <summary>One launch of the game, run a frame at a time by its host.</summary>
+public sealed class GameLoop : IDisposable
+{
+    private const float LongestFrame = 0.1f;
+    private const float SnapMargin = 0.002f;
+
+    private readonly SaveFile save;
+    private float unsimulated;
+    private bool ended;
+
+    /// <summary>Opens the data folder and the save. No scene runs until <see cref="Start"/>.</summary>
+    /// <exception cref="DataFolderInUseException">Another copy of the game holds the folder.</exception>
+    public GameLoop(LaunchOptions options)
+    {
+        save = new SaveFile(options.DataFolder);
+        Prefs.Store = save;
+        App.Desktop = options.Desktop;
+        App.DataFolder = options.DataFolder;
+        Clock.Source = options.Clock;
+        Screen.Width = MathF.Round(Screen.Height * options.Aspect);
+        Rng.Seed(options.Seed);
+        MainThread.Current.RunPosted();
+    }
+
+    public bool Paused { get; private set; }
+
+    /// <summary>What the last frame spent simulating physics, and drawing.</summary>
+    public TimeSpan PhysicsTime { get; private set; }
+    public TimeSpan DrawTime { get; private set; }
+
+    public void Start(string sceneName) => Stage.SwitchTo(sceneName);
+
+    /// <summary>Runs a frame that took <paramref name="seconds"/>, and draws it when there is a surface.</summary>
+    public void RunFrame(float seconds, Surface? surface = null)
+    {
+        if (Paused)
+        {
+            App.WhilePaused.Raise();
+            return;
+        }
+
+        var hooks = Hooks.Current;
+        Time.Advance(MathF.Abs(seconds - Time.Step) < SnapMargin ? Time.Step : MathF.Min(seconds, LongestFrame));
+        MainThread.Current.RunPosted();
+        Input.BeginFrame();
+        UiPointer.Dispatch();
+
+        hooks.RunFirstFrames();
+        RunPhysicsSteps(hooks);
+        hooks.RunFirstFrames();
+        hooks.RunFrame();
+        Routine.ResumeAll(Routine.Phase.Frame);
+        hooks.RunLateFrame();
+
+        long drawStart = Stopwatch.GetTimestamp();
+        surface?.Draw();
+        DrawTime = Stopwatch.GetElapsedTime(drawStart);
+
+        Routine.ResumeAll(Routine.Phase.EndOfFrame);
+        Stage.EndFrame();
+    }
+
+    public void SetPaused(bool paused)
+    {
+        if (paused == Paused)
+            return;
+        Paused = paused;
+        Hooks.Broadcast(Hook.Pause, paused);
+        if (paused)
+            save.Flush();
+    }
+
+    public void SetFocused(bool focused)
+    {
+        if (!focused)
+            Input.ReleaseAll();
+        Hooks.Broadcast(Hook.Focus, focused);
+    }
+
+    /// <summary>Quits: every quit hook runs, then the save goes to disk.</summary>
+    public void Dispose()
+    {
+        if (ended)
+            return;
+        ended = true;
+        Hooks.Broadcast(Hook.Quit);
+        App.Ending.Raise();
+        save.Dispose();
+        Physics.World.Dispose();
+    }
+
+    private void RunPhysicsSteps(Hooks hooks)
+    {
+        float frameTime = Time.Delta;
+        PhysicsTime = TimeSpan.Zero;
+        Time.Delta = Time.Step;
+        for (unsimulated += frameTime; unsimulated >= Time.Step - 1e-5f; unsimulated -= Time.Step)
+        {
+            hooks.RunPhysicsStep();
+            long start = Stopwatch.GetTimestamp();
+            Log.Guard(static () => Physics.World.Simulate());
+            PhysicsTime += Stopwatch.GetElapsedTime(start);
+            Physics.World.ReportContacts();
+            Routine.ResumeAll(Routine.Phase.PhysicsStep);
+        }
+        Time.Delta = frameTime;
+    }
+}

@@ -1,0 +1,82 @@
+using System.Text;
+
+namespace Wallop.Engine;
+
+/// <summary>One web request, bounded in time and size. A routine sends it and waits for <see cref="IsDone"/>.</summary>
+public sealed class HttpCall(HttpMethod method, string url, HttpContent? body = null) : IDisposable
+{
+    [Lasting]
+    private static readonly Lazy<HttpClient> Client = new(() =>
+        new HttpClient(new SocketsHttpHandler { UseCookies = false }) { Timeout = System.Threading.Timeout.InfiniteTimeSpan });
+
+    private readonly Dictionary<string, string> answerHeaders = new(StringComparer.OrdinalIgnoreCase);
+    private readonly CancellationTokenSource cancel = new();
+    private Task? transfer;
+
+    /// <summary>Hosts that are answered inside this process, by name; a request to one opens no connection.</summary>
+    public static Dictionary<string, Func<HttpRequestMessage, HttpResponseMessage>> LocalHosts => field ??= [];
+
+    /// <summary>The time limit of requests that do not set their own.</summary>
+    public static TimeSpan DefaultTimeout { get; set; } = TimeSpan.FromSeconds(20);
+
+    public string Url => url;
+    public HttpMethod Method => method;
+    public Dictionary<string, string> RequestHeaders { get; } = [];
+    public TimeSpan Timeout { get; init; } = DefaultTimeout;
+    public long MaxBytes { get; init; } = 16 << 20;
+
+    public bool IsDone => transfer?.IsCompleted == true;
+
+    /// <summary>Why the request failed, in the network or by its status; null when it did not.</summary>
+    public string? Error { get; private set; }
+
+    public bool Failed => Error is not null;
+    public byte[] Bytes { get; private set; } = [];
+    public string Text => Encoding.UTF8.GetString(Bytes);
+
+    public static HttpCall Get(string url) => new(HttpMethod.Get, url);
+
+    public string? Header(string name) => answerHeaders.GetValueOrDefault(name);
+
+    /// <summary>Starts the request and gives the wait for its end.</summary>
+    public Wait Send()
+    {
+        transfer ??= Transfer();
+        return Wait.Until(() => IsDone);
+    }
+
+    /// <summary>Abandons the request if it is still under way.</summary>
+    public void Dispose() => cancel.Cancel();
+
+    private async Task Transfer()
+    {
+        try
+        {
+            cancel.CancelAfter(Timeout);
+            using var request = new HttpRequestMessage(method, new Uri(url, UriKind.Absolute)) { Content = body };
+            foreach (var (name, value) in RequestHeaders)
+                request.Headers.TryAddWithoutValidation(name, value);
+
+            using var answer = LocalHosts.TryGetValue(request.RequestUri!.Host, out var serve)
+                ? serve(request)
+                : await Client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancel.Token).ConfigureAwait(false);
+            foreach (var (name, values) in answer.Headers.NonValidated.Concat(answer.Content.Headers.NonValidated))
+                answerHeaders[name] = values.ToString();
+            if (method != HttpMethod.Head)
+            {
+                await answer.Content.LoadIntoBufferAsync(MaxBytes, cancel.Token).ConfigureAwait(false);
+                Bytes = await answer.Content.ReadAsByteArrayAsync(cancel.Token).ConfigureAwait(false);
+            }
+            if (!answer.IsSuccessStatusCode)
+                Error = $"HTTP {(int)answer.StatusCode} {answer.ReasonPhrase}";
+        }
+        catch (OperationCanceledException)
+        {
+            Error = "Request timeout";
+        }
+        catch (Exception failure) when (failure is HttpRequestException or IOException or UriFormatException or NotSupportedException)
+        {
+            Error = failure.Message;
+        }
+    }
+}

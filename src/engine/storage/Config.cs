@@ -1,0 +1,33 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Wallop.Engine;
+
+/// <summary>The optional settings file in the data folder: one flat JSON object. Every setting is empty or off by default.</summary>
+public static class Config
+{
+    private static JsonObject? settings;
+
+    public static string Text(string name) => settings?[name] is JsonValue value && value.TryGetValue(out string? text) ? text : "";
+
+    /// <summary>Null when the file does not say.</summary>
+    public static bool? Flag(string name) => settings?[name] is JsonValue value && value.TryGetValue(out bool flag) ? flag : null;
+
+    public static void Load(string fileName)
+    {
+        string path = Path.Combine(App.DataFolder, fileName);
+        settings = null;
+        if (!File.Exists(path))
+            return;
+        try
+        {
+            var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
+            settings = JsonNode.Parse(File.ReadAllText(path), documentOptions: strict) as JsonObject
+                ?? throw new JsonException("It is not a JSON object.");
+        }
+        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Ignoring {path} and using the default settings: {failure.Message}");
+        }
+    }
+}

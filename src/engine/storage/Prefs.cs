@@ -1,0 +1,30 @@
+namespace Wallop.Engine;
+
+/// <summary>The saved key-value store. A key holds one value; read as another type, it gives the default.</summary>
+public static class Prefs
+{
+    internal static SaveFile Store { get; set; } = null!;
+
+    public static bool Has(string key) => Store.Get(key) is not null;
+
+    /// <summary>The int, float or string under a key, or null.</summary>
+    public static object? Get(string key) => Store.Get(key);
+
+    public static int GetInt(string key, int fallback = 0) => Store.Get(key) is int value ? value : fallback;
+
+    public static float GetFloat(string key, float fallback = 0) => Store.Get(key) is float value ? value : fallback;
+
+    public static string GetString(string key, string fallback = "") => Store.Get(key) as string ?? fallback;
+
+    public static void SetInt(string key, int value) => Store.Set(key, value);
+
+    public static void SetFloat(string key, float value) => Store.Set(key, value);
+
+    public static void SetString(string key, string value) => Store.Set(key, value);
+
+    /// <summary>Writes to disk now, and not within the next second.</summary>
+    public static void Flush() => Store.Flush();
+
+    /// <summary>Deletes the save and its backup. Nothing more is saved in this launch, so the next is a first launch.</summary>
+    public static void EraseForGood() => Store.Erase();
+}
