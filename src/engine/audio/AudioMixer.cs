@@ -15,6 +15,8 @@ public sealed class AudioMixer
         return new MixerGroup(this, name, parameters);
     }
 
+    public bool Exposes(string parameter) => decibels.ContainsKey(parameter);
+
     /// <exception cref="KeyNotFoundException">No group exposes the parameter.</exception>
     public float this[string parameter]
     {

@@ -24,6 +24,11 @@ public static class Device
     /// <summary>The local services need no network, so it counts as there; a real host that is down fails its own request.</summary>
     public static Reachability Network { get; set; } = Reachability.ReachableViaLocalAreaNetwork;
 
+    public static Orientation Orientation { get; set; } = Orientation.LandscapeLeft;
+
+    /// <summary>The ways the screen may turn by itself. A desktop's stays as it is.</summary>
+    public static Orientation AutoRotation { get; set; } = Orientation.LandscapeLeft;
+
     private static CultureInfo Language =>
         CultureInfo.GetCultureInfo(Culture.Name.Length == 0 ? "en" : Culture.TwoLetterISOLanguageName);
 }

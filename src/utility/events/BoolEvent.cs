@@ -1,0 +1,4 @@
+namespace QuorUtils.Events;
+
+/// <summary>An event that carries a flag.</summary>
+public sealed class BoolEvent : Signal<bool>;

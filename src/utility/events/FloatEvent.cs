@@ -1,0 +1,4 @@
+namespace QuorUtils.Events;
+
+/// <summary>An event that carries a float.</summary>
+public sealed class FloatEvent : Signal<float>;

@@ -1,0 +1,4 @@
+namespace QuorUtils.Events;
+
+/// <summary>An event that carries an integer.</summary>
+public sealed class IntEvent : Signal<int>;

@@ -1,0 +1,4 @@
+namespace QuorUtils.QuorPrefs;
+
+/// <summary>A saved unsigned integer.</summary>
+public class QuorPrefUint(string key, uint defaultValue) : QuorPrefNumberText<uint>(key, defaultValue);

@@ -1,0 +1,58 @@
+using QuorUtils;
+
+namespace Wallop.Utility;
+
+/// <summary>Tells its listeners when the way to the network changes.</summary>
+public sealed class InternetConnectionHandler : Singleton<InternetConnectionHandler>
+{
+    private const float PollSeconds = 4;
+
+    private readonly InternetReachabilityEvent OnInternetChange = new();
+    private Reachability lastInternetStatus;
+
+    public static Reachability InternetStatus => Device.Network;
+    public static bool HasInternet => InternetStatus != Reachability.NotReachable;
+
+    public static void AddListener(Action<Reachability>? listener)
+    {
+        if (listener is not null && !Quitting)
+            Instance.OnInternetChange.Add(listener);
+    }
+
+    public static void RemoveListener(Action<Reachability>? listener)
+    {
+        if (listener is not null && !Quitting)
+            Instance.OnInternetChange.Remove(listener);
+    }
+
+    public static void RemoveAllListeners()
+    {
+        if (!Quitting)
+            Instance.OnInternetChange.Clear();
+    }
+
+    protected override void Constructor()
+    {
+        Owner.Persistent = true;
+        lastInternetStatus = InternetStatus;
+        StopRoutines();
+        Run(Poll());
+    }
+
+    private IEnumerator<Wait> Poll()
+    {
+        while (true)
+        {
+            var status = InternetStatus;
+            if (status != lastInternetStatus)
+            {
+                FileLogger.LogToFile("Internet changed to: " + status);
+                OnInternetChange.Raise(status);
+                lastInternetStatus = status;
+            }
+            yield return Wait.Seconds(PollSeconds);
+        }
+    }
+
+    public sealed class InternetReachabilityEvent : Signal<Reachability>;
+}
