@@ -1,0 +1,73 @@
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+
+namespace Wallop.Engine;
+
+/// <summary>Carries the scene into the solver, steps it, and carries the result back.</summary>
+internal sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
+{
+    // With fewer, a hard fling visibly pulls joints apart.
+    private const int Substeps = 8;
+
+    private readonly int[] ignoredByLayer = new int[32];
+    private readonly ContactTracker contacts = new();
+
+    public PhysicsWorld()
+    {
+        Solver = new World { SubstepCount = Substeps, AllowDeactivation = false, BroadPhaseFilter = this };
+        Solver.PreSubStep += Accelerate;
+        Solver.PostSubStep += _ => contacts.NoteImpacts(this);
+    }
+
+    public World Solver { get; }
+    public List<Body> Bodies { get; } = [];
+    public List<Collider> Colliders { get; } = [];
+    public List<Joint> Joints { get; } = [];
+    public Dictionary<ulong, Collider> SolidsByShape { get; } = [];
+    public long StepCount { get; private set; }
+
+    public void Ignore(int first, int second)
+    {
+        ignoredByLayer[first] |= 1 << second;
+        ignoredByLayer[second] |= 1 << first;
+    }
+
+    public bool Interact(Collider first, Collider second) => (ignoredByLayer[first.Owner.Layer] >> second.Owner.Layer & 1) == 0;
+
+    public void Simulate()
+    {
+        StepCount++;
+        Solver.Gravity = Physics.Gravity.XY().ToSolver();
+        foreach (var collider in Colliders)
+            collider.BeforeStep();
+        foreach (var body in Bodies)
+            body.BeforeStep();
+        foreach (var joint in Joints)
+            joint.BeforeStep();
+
+        Solver.Step(Time.Step, multiThread: false);
+
+        foreach (var body in Bodies)
+            body.AfterStep();
+        contacts.Bounce(StepCount);
+        contacts.NoteOverlaps(this);
+    }
+
+    public void ReportContacts() => contacts.Report(StepCount);
+
+    public void Dispose() => Solver.Dispose();
+
+    bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        var first = SolidsByShape[((Shape)proxyA).ShapeId];
+        var second = SolidsByShape[((Shape)proxyB).ShapeId];
+        return Interact(first, second) && !(first.Carrier!.Kinematic && second.Carrier!.Kinematic);
+    }
+
+    private void Accelerate(TimeStep step)
+    {
+        foreach (var body in Bodies)
+            body.Accelerate(Time.Step / Substeps);
+    }
+}
