@@ -27,10 +27,13 @@ public static class Building
     /// <summary>Keeps a reference to an object in the middle of a chain.</summary>
     public static T As<T>(this T owner, out T same) where T : SceneObject => same = owner;
 
-    /// <summary>Sets the local position.</summary>
+    /// <summary>Sets the local position; of a <see cref="UiObject"/>, the offset from its anchors.</summary>
     public static T At<T>(this T owner, float x, float y, float z = 0) where T : SceneObject
     {
-        owner.LocalPosition = new Vector3(x, y, z);
+        if (owner is UiObject box)
+            box.AnchoredPosition = new Vector2(x, y);
+        else
+            owner.LocalPosition = new Vector3(x, y, z);
         return owner;
     }
 

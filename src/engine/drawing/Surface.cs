@@ -1,0 +1,112 @@
+using SkiaSharp;
+
+namespace Wallop.Engine;
+
+/// <summary>Where frames are drawn: a window's GL framebuffer, or pixels in memory. The screen is letterboxed into it.</summary>
+public sealed class Surface : IDisposable
+{
+    private const uint Rgba8 = 0x8058;
+    private const int StencilBits = 8;
+
+    private readonly GRContext? gl;
+    private readonly SceneView view = new();
+    private SKSurface? target;
+    private SKSurface? reduced;
+
+    private Surface(GRContext? gl) => this.gl = gl;
+
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+
+    /// <summary>The last frame of a surface in memory: RGBA bytes, top row first.</summary>
+    public ReadOnlySpan<byte> Pixels
+    {
+        get
+        {
+            using var pixels = target!.PeekPixels();
+            return pixels.GetPixelSpan();
+        }
+    }
+
+    private float Scale => MathF.Min(Width / Screen.Width, Height / Screen.Height);
+
+    private SKRect Box
+    {
+        get
+        {
+            float width = MathF.Round(Screen.Width * Scale), height = MathF.Round(Screen.Height * Scale);
+            return SKRect.Create(MathF.Floor((Width - width) / 2), MathF.Floor((Height - height) / 2), width, height);
+        }
+    }
+
+    public static Surface InMemory(int width, int height)
+    {
+        var surface = new Surface(null);
+        surface.Resize(width, height);
+        return surface;
+    }
+
+    /// <summary>Draws into the current GL context once it has been given a size. Null when that context is unusable.</summary>
+    public static Surface? OnGl(Func<string, nint> procAddress)
+    {
+        // GLX answers for any name, and Skia would then call EGL functions that are not there.
+        var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : procAddress(name));
+        return functions is not null && GRContext.CreateGl(functions) is { } context ? new Surface(context) : null;
+    }
+
+    public void Resize(int width, int height)
+    {
+        (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
+        target?.Dispose();
+        reduced?.Dispose();
+        reduced = null;
+        if (gl is null)
+        {
+            target = SKSurface.Create(PixelFormat(Width, Height));
+            return;
+        }
+        using var framebuffer = new GRBackendRenderTarget(Width, Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        target = SKSurface.Create(gl, framebuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    /// <summary>The screen position under a pixel counted from the top left.</summary>
+    public Vector2 ToScreen(Vector2 pixel) => new((pixel.X - Box.Left) / Scale, (Box.Bottom - pixel.Y) / Scale);
+
+    public void Draw()
+    {
+        var canvas = target!.Canvas;
+        canvas.Clear(SKColors.Black);
+        if (Screen.ResolutionScale < 1)
+            DrawReduced(canvas);
+        else
+            view.Draw(canvas, Box);
+        gl?.Flush();
+    }
+
+    public void SavePng(string path)
+    {
+        using var snapshot = target!.Snapshot();
+        using var image = snapshot.ToRasterImage();
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, png.AsSpan());
+    }
+
+    public void Dispose()
+    {
+        target?.Dispose();
+        reduced?.Dispose();
+        gl?.Dispose();
+    }
+
+    internal static SKImageInfo PixelFormat(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    private void DrawReduced(SKCanvas canvas)
+    {
+        var format = PixelFormat(
+            Math.Max((int)(Box.Width * Screen.ResolutionScale), 1), Math.Max((int)(Box.Height * Screen.ResolutionScale), 1));
+        reduced ??= gl is null ? SKSurface.Create(format) : SKSurface.Create(gl, budgeted: true, format);
+        view.Draw(reduced.Canvas, format.Rect);
+        using var image = reduced.Snapshot();
+        canvas.DrawImage(image, Box, Painter.Smooth);
+    }
+}

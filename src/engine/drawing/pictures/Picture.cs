@@ -1,0 +1,33 @@
+namespace Wallop.Engine;
+
+/// <summary>Something a <see cref="Sprite"/> or an <see cref="Image"/> can show.</summary>
+public abstract class Picture(string name)
+{
+    public string Name => name;
+
+    /// <summary>The natural size, in pixels.</summary>
+    public abstract Vector2 Size { get; }
+
+    public float Aspect => Size.X / Size.Y;
+
+    public override string ToString() => name;
+
+    /// <summary>Does the slow part of a first use now. Any thread may call it.</summary>
+    internal virtual void Prepare()
+    {
+    }
+
+    internal abstract void Draw(Painter painter, Rect area, Color tint);
+
+    internal virtual void Draw(Painter painter, Rect area, Color tint, FillMode mode, float amount)
+    {
+        if (amount <= 0)
+            return;
+        bool partial = amount < 1;
+        if (partial)
+            painter.PushClip(mode == FillMode.Upward ? area with { Height = area.Height * amount } : area with { Width = area.Width * amount });
+        Draw(painter, area, tint);
+        if (partial)
+            painter.PopClip();
+    }
+}

@@ -1,0 +1,103 @@
+using SkiaSharp;
+
+namespace Wallop.Engine;
+
+/// <summary>A picture made of outlines. It is rasterised at about the size it is shown at, and those pixels are kept.</summary>
+public abstract class ScalablePicture(string name) : Picture(name)
+{
+    private const float StepsPerDoubling = 3;
+    private const int LargestSide = 4096;
+
+    private readonly List<Raster> rasters = [];
+    private float rasterPixelScale;
+
+    /// <summary>How much of each edge keeps its size when the picture is stretched: left, top, right, bottom.</summary>
+    private protected virtual Vector4 Slices => Vector4.Zero;
+
+    internal override void Draw(Painter painter, Rect area, Color tint)
+    {
+        if (!painter.CanSee(area))
+            return;
+        if (Slices != Vector4.Zero)
+        {
+            DrawSliced(painter, area, tint);
+            return;
+        }
+        var image = RasterFor(painter, area.Size / Size).Image;
+        var sampling = painter.PoseScale < 0.6f ? Painter.Shrinking : Painter.Smooth;
+        if (painter.ApplyImageSpace(area, new Vector2(image.Width, image.Height)))
+            painter.Canvas.DrawImage(image, 0, 0, sampling, painter.Tinting(tint));
+    }
+
+    internal override void Draw(Painter painter, Rect area, Color tint, FillMode mode, float amount)
+    {
+        if (mode != FillMode.Clockwise || amount is <= 0 or >= 1)
+        {
+            base.Draw(painter, area, tint, mode, amount);
+            return;
+        }
+        var raster = RasterFor(painter, area.Size / Size);
+        var size = new Vector2(raster.Image.Width, raster.Image.Height);
+        if (!painter.ApplyImageSpace(area, size))
+            return;
+        var paint = painter.Tinting(tint);
+        (paint.Shader, paint.IsAntialias) = (raster.Shader, true);
+        painter.Canvas.DrawArc(SKRect.Create(-size.X / 4, -size.Y / 4, size.X * 1.5f, size.Y * 1.5f), -90, 360 * amount, true, paint);
+        (paint.Shader, paint.IsAntialias) = (null, false);
+    }
+
+    /// <summary>Frees the pixels now; they are made again if the picture is drawn again.</summary>
+    internal void DropRasters()
+    {
+        foreach (var raster in rasters)
+            raster.Image.Dispose();
+        rasters.Clear();
+    }
+
+    /// <summary>Draws the outlines at the natural size, y down.</summary>
+    private protected abstract void Paint(SKCanvas canvas);
+
+    private protected SKImage Rasterise(float scale)
+    {
+        var pixels = Vector2.Clamp(Vector2.Round(Size * scale), Vector2.One, new Vector2(LargestSide));
+        using var surface = SKSurface.Create(Surface.PixelFormat((int)pixels.X, (int)pixels.Y));
+        surface.Canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
+        Paint(surface.Canvas);
+        return surface.Snapshot();
+    }
+
+    private void DrawSliced(Painter painter, Rect area, Color tint)
+    {
+        var image = RasterFor(painter, new Vector2(1 / painter.Zoom)).Image;
+        float density = image.Width / Size.X;
+        var size = area.Size * painter.Zoom * density;
+        var edges = Slices * density;
+        var middle = new SKRectI((int)edges.X, (int)edges.Y, image.Width - (int)edges.Z, image.Height - (int)edges.W);
+        if (painter.ApplyImageSpace(area, size))
+            painter.Canvas.DrawImageNinePatch(image, middle, SKRect.Create(size.X, size.Y), SKFilterMode.Linear, painter.Tinting(tint));
+    }
+
+    private Raster RasterFor(Painter painter, Vector2 stretch)
+    {
+        if (painter.PixelScale != rasterPixelScale)
+            DropRasters();
+        rasterPixelScale = painter.PixelScale;
+
+        // A pose that shrinks is served from the full size, so that popping in does not rasterise every frame.
+        float enlarged = painter.PoseScale < 1.15f ? 1 : painter.PoseScale;
+        float wanted = MathF.Max(stretch.X, stretch.Y) * painter.Zoom * enlarged;
+        int step = (int)MathF.Ceiling(MathF.Log2(wanted) * StepsPerDoubling - 0.05f);
+        foreach (var raster in rasters)
+        {
+            if (raster.Step == step || raster.Step == step + 1)
+                return raster;
+        }
+        rasters.Add(new Raster(step, Rasterise(MathF.Pow(2, step / StepsPerDoubling) * painter.PixelScale)));
+        return rasters[^1];
+    }
+
+    private sealed record Raster(int Step, SKImage Image)
+    {
+        public SKShader Shader => field ??= Image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Painter.Smooth);
+    }
+}

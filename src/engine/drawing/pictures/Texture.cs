@@ -1,0 +1,105 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Wallop.Engine;
+
+/// <summary>A picture whose pixels can be read and written, counted from the lower left. Writes show after <see cref="Upload"/>.</summary>
+public sealed class Texture : Picture
+{
+    private const long MostDecodedPixels = 4096 * 4096;
+
+    private readonly byte[] pixels;
+    private SKImage? uploaded;
+
+    public Texture(int width, int height, string name = "") : base(name) =>
+        (Width, Height, pixels) = (width, height, new byte[width * height * 4]);
+
+    internal Texture(string name, SKImage image) : this(image.Width, image.Height, name)
+    {
+        var pin = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        image.ReadPixels(Format, pin.AddrOfPinnedObject());
+        pin.Free();
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+    public override Vector2 Size => new(Width, Height);
+
+    /// <summary>RGBA bytes, not premultiplied, top row first.</summary>
+    public ReadOnlySpan<byte> Pixels => pixels;
+
+    private SKImageInfo Format => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    /// <summary>Reads a PNG or JPEG. Null when the bytes are neither, or the picture is absurdly large.</summary>
+    public static Texture? Decode(byte[] bytes, string name = "")
+    {
+        using var image = bytes.Length == 0 ? null : SKImage.FromEncodedData(bytes);
+        return image is null || (long)image.Width * image.Height > MostDecodedPixels ? null : new Texture(name, image);
+    }
+
+    public byte[] EncodePng()
+    {
+        using var image = SKImage.FromPixelCopy(Format, pixels);
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
+    public Texture Copy()
+    {
+        var copy = new Texture(Width, Height, Name);
+        pixels.CopyTo(copy.pixels, 0);
+        return copy;
+    }
+
+    public Color GetPixel(int x, int y)
+    {
+        var pixel = Row(x, y, 1);
+        return new Color(pixel[0] / 255f, pixel[1] / 255f, pixel[2] / 255f, pixel[3] / 255f);
+    }
+
+    public void SetPixel(int x, int y, Color color)
+    {
+        ReadOnlySpan<byte> channels = [Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), Color.ToByte(color.A)];
+        channels.CopyTo(Row(x, y, 1));
+    }
+
+    /// <summary>Takes a block of pixels from the same place in another texture.</summary>
+    public void CopyBlock(Texture source, int x, int y, int width, int height)
+    {
+        for (int row = y; row < y + height; row++)
+            source.Row(x, row, width).CopyTo(Row(x, row, width));
+    }
+
+    public void Upload()
+    {
+        uploaded?.Dispose();
+        uploaded = null;
+    }
+
+    internal override void Draw(Painter painter, Rect area, Color tint) => Draw(painter, area, tint, new Rect(Vector2.Zero, Size));
+
+    internal void Draw(Painter painter, Rect area, Color tint, Rect region)
+    {
+        if (!painter.CanSee(area) || !painter.ApplyImageSpace(area, region.Size))
+            return;
+        uploaded ??= Premultiplied();
+        var paint = painter.Tinting(tint);
+        float shown = area.Width / region.Width * painter.PoseScale * painter.Zoom * painter.PixelScale;
+        var source = SKRect.Create(region.X, Height - region.Max.Y, region.Width, region.Height);
+        painter.Canvas.DrawImage(uploaded, source, SKRect.Create(region.Width, region.Height), shown < 0.45f ? Painter.Shrinking : Painter.Smooth, paint);
+    }
+
+    private SKImage Premultiplied()
+    {
+        // Filtering straight colours would bleed the transparent pixels into every edge.
+        using var straight = SKImage.FromPixelCopy(Format, pixels);
+        using var surface = SKSurface.Create(Surface.PixelFormat(Width, Height));
+        surface.Canvas.DrawImage(straight, 0, 0, SKSamplingOptions.Default);
+        return surface.Snapshot();
+    }
+
+    private Span<byte> Row(int x, int y, int length) =>
+        x >= 0 && x + length <= Width && y >= 0 && y < Height
+            ? pixels.AsSpan(((Height - 1 - y) * Width + x) * 4, length * 4)
+            : throw new ArgumentOutOfRangeException(nameof(x), $"({x}, {y}) is outside {Name}.");
+}
