@@ -3,7 +3,7 @@ namespace Wallop.Engine;
 /// <summary>A value along its rectangle's width, shown by moving the anchors of a fill and a handle.</summary>
 public sealed class Slider(float min = 0, float max = 1) : Control
 {
-    public float Min => min;
+    public float Min { get; } = min;
     public float Max => max;
     public bool WholeNumbers { get; init; }
     public UiObject? Fill { get; init; }
@@ -18,7 +18,7 @@ public sealed class Slider(float min = 0, float max = 1) : Control
         set
         {
             float before = field;
-            field = Math.Clamp(WholeNumbers ? MathF.Round(value) : value, min, max);
+            field = Math.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, Max);
             Show();
             if (field != before)
                 Changed.Raise(field);
@@ -34,11 +34,11 @@ public sealed class Slider(float min = 0, float max = 1) : Control
 
     private protected override void OnPress(Vector2 point) => OnDrag(point);
 
-    private protected override void OnDrag(Vector2 point) => Value = Maths.Lerp(min, max, Box.FractionAt(point).X);
+    private protected override void OnDrag(Vector2 point) => Value = Maths.Lerp(Min, Max, Box.FractionAt(point).X);
 
     private void Show()
     {
-        float fraction = Maths.InverseLerp(min, max, Value);
+        float fraction = Maths.InverseLerp(Min, Max, Value);
         Fill?.AnchorMax = Fill.AnchorMax with { X = fraction };
         Handle?.AnchorMin = Handle.AnchorMin with { X = fraction };
         Handle?.AnchorMax = Handle.AnchorMax with { X = fraction };
