@@ -3,5 +3,7 @@ global using QuorUtils.QuorPrefs;
 global using QuorUtils;
 global using Wallop.Game.Character;
 global using Wallop.Game.Core;
+global using Wallop.Sdks;
+global using Wallop.Services;
 global using Wallop.Ui;
 global using Wallop.Utility;

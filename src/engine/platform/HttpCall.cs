@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text;
 
 namespace Wallop.Engine;
@@ -30,6 +31,9 @@ public sealed class HttpCall(HttpMethod method, string url, HttpContent? body = 
     /// <summary>Why the request failed, in the network or by its status; null when it did not.</summary>
     public string? Error { get; private set; }
 
+    /// <summary>Null until an answer has come.</summary>
+    public HttpStatusCode? Status { get; private set; }
+
     public bool Failed => Error is not null;
     public byte[] Bytes { get; private set; } = [];
     public string Text => Encoding.UTF8.GetString(Bytes);
@@ -41,9 +45,12 @@ public sealed class HttpCall(HttpMethod method, string url, HttpContent? body = 
     /// <summary>Starts the request and gives the wait for its end.</summary>
     public Wait Send()
     {
-        transfer ??= Transfer();
+        _ = SendAsync();
         return Wait.Until(() => IsDone);
     }
+
+    /// <summary>Starts the request for a caller that is not a routine. The task may end on any thread.</summary>
+    public Task SendAsync() => transfer ??= Transfer();
 
     /// <summary>Abandons the request if it is still under way.</summary>
     public void Dispose() => cancel.Cancel();
@@ -60,6 +67,7 @@ public sealed class HttpCall(HttpMethod method, string url, HttpContent? body = 
             using var answer = LocalHosts.TryGetValue(request.RequestUri!.Host, out var serve)
                 ? serve(request)
                 : await Client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancel.Token).ConfigureAwait(false);
+            Status = answer.StatusCode;
             foreach (var (name, values) in answer.Headers.NonValidated.Concat(answer.Content.Headers.NonValidated))
                 answerHeaders[name] = values.ToString();
             if (method != HttpMethod.Head)

@@ -1,0 +1,54 @@
+using System.Globalization;
+
+namespace Wallop.Game.Core;
+
+// What is given once a day.
+public partial class CrossSessionVariables
+{
+    private const int FreeGemsPerDay = 2;
+
+    /// <summary>The last claim of a daily reward. Without a readable one, now is saved in its place.</summary>
+    public static DateTime previousReward
+    {
+        get => Clock.TryParse(SavePrefs.GetStr("PREVIOUSREWARD", NoRecord), out var claimed) ? claimed : previousReward = Clock.Now;
+        set => SavePrefs.SetStr("PREVIOUSREWARD", Clock.ToText(value));
+    }
+
+    public static int rewardsCompleted
+    {
+        get => SavePrefs.GetInt("REWARDSCOMPLETED", 0);
+        set => SavePrefs.SetInt("REWARDSCOMPLETED", value);
+    }
+
+    public static bool NextDayRewardClaimed
+    {
+        get => GetIntFlag("NEXTDAYREWARDCLAIMED");
+        set => SetIntFlag("NEXTDAYREWARDCLAIMED", value);
+    }
+
+    /// <summary>Free gems left today. The first use on a new day, read or write, saves the full allowance.</summary>
+    public static int FreeGemsToday
+    {
+        get => FreeGemsSavedToday() ?? StampFreeGems(FreeGemsPerDay);
+        set => StampFreeGems(FreeGemsSavedToday() is null ? FreeGemsPerDay : value);
+    }
+
+    public static string WordOfTheDay
+    {
+        get => SavePrefs.GetStr("WORDOFTHEDAY", NoRecord);
+        set => SavePrefs.SetStr("WORDOFTHEDAY", value);
+    }
+
+    private static int? FreeGemsSavedToday() =>
+        SavePrefs.GetStr("FREEGEMSTODAY", NoRecord).Split('|') is [var stamp, var count, ..]
+        && Clock.TryParse(stamp, out var day) && day.Date == Clock.Now.Date
+        && int.TryParse(count, CultureInfo.InvariantCulture, out int left)
+            ? left
+            : null;
+
+    private static int StampFreeGems(int left)
+    {
+        SavePrefs.SetStr("FREEGEMSTODAY", FormattableString.Invariant($"{Clock.ToText(Clock.Now)}|{left}"));
+        return left;
+    }
+}

@@ -1,0 +1,145 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Wallop.Sdks;
+
+/// <summary>Remote values from a JSON object of key to value: at the configured address, else in the data folder.</summary>
+public sealed class LocalRemoteValues : IRemoteValues
+{
+    public const string FileName = "remote.json";
+
+    private const string CacheName = "remote-cache.json";
+    private const long MaxAnswerBytes = 1 << 20;
+    private const int DefaultThrottleSeconds = 60;
+
+    private readonly string url = ServiceSettings.RemoteValuesUrl;
+    private readonly string cachePath = Path.Combine(App.DataFolder, CacheName);
+    private Dictionary<string, string> defaults = [];
+    private Snapshot? fetched;
+    private Snapshot? active;
+
+    /// <summary>What an earlier launch activated from the same address holds until a fetch replaces it.</summary>
+    public LocalRemoteValues() => active = fetched = ReadCache();
+
+    public FetchInfo LastFetch { get; private set; } = new(FetchInfo.Outcome.Pending);
+
+    public void SetDefaults(IReadOnlyDictionary<string, object> defaults) =>
+        this.defaults = defaults.ToDictionary(
+            pair => pair.Key, pair => Convert.ToString(pair.Value, CultureInfo.InvariantCulture) ?? "");
+
+    public Task Fetch(TimeSpan cacheExpiry)
+    {
+        var now = Clock.Now;
+        LastFetch = new FetchInfo(FetchInfo.Outcome.Pending);
+        if (url.Length == 0)
+            ReadFile(now);
+        else if (fetched is not null && fetched.FetchedAt <= now && now - fetched.FetchedAt < cacheExpiry)
+            Succeed(fetched);
+        else
+            return Download(now);
+        return Task.CompletedTask;
+    }
+
+    public void Activate()
+    {
+        if (active == fetched)
+            return;
+        active = fetched;
+        if (url.Length > 0)
+            WriteCache();
+    }
+
+    public string GetValue(string key) => active?.Values.GetValueOrDefault(key) ?? defaults.GetValueOrDefault(key, "");
+
+    // The cache is there to spare the network, so the file is read at every launch and an edit shows at once.
+    private void ReadFile(DateTime now)
+    {
+        string path = Path.Combine(App.DataFolder, FileName);
+        try
+        {
+            Accept(File.Exists(path) ? File.ReadAllText(path) : "{}", path, now);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Fail(path, failure.Message);
+        }
+    }
+
+    private async Task Download(DateTime now)
+    {
+        using var call = new HttpCall(HttpMethod.Get, url) { MaxBytes = MaxAnswerBytes };
+        await call.SendAsync().ConfigureAwait(false);
+        if (call.Status == System.Net.HttpStatusCode.TooManyRequests)
+        {
+            int seconds = int.TryParse(call.Header("Retry-After"), out int asked) ? asked : DefaultThrottleSeconds;
+            LastFetch = new(FetchInfo.Outcome.Failure, FetchInfo.Failure.Throttled) { ThrottledUntil = now.AddSeconds(seconds) };
+        }
+        else if (call.Error is { } error)
+        {
+            Fail("the configured address", error);
+        }
+        else
+        {
+            Accept(call.Text, "the configured address", now);
+        }
+    }
+
+    private void Accept(string json, string source, DateTime now)
+    {
+        try
+        {
+            var values = Json.Read<Dictionary<string, JsonElement>>(json)
+                .Where(pair => pair.Value.ValueKind != JsonValueKind.Null)
+                .ToDictionary(pair => pair.Key, pair => pair.Value.ToString());
+            Succeed(new Snapshot { Url = url, FetchedAt = now, Values = values });
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
+        {
+            Fail(source, failure.Message);
+        }
+    }
+
+    private void Succeed(Snapshot snapshot)
+    {
+        fetched = snapshot;
+        LastFetch = new FetchInfo(FetchInfo.Outcome.Success) { FetchedAt = snapshot.FetchedAt };
+    }
+
+    private void Fail(string source, string why)
+    {
+        Log.Warning($"No remote values from {source}: {why}");
+        LastFetch = new FetchInfo(FetchInfo.Outcome.Failure, FetchInfo.Failure.Error);
+    }
+
+    private Snapshot? ReadCache()
+    {
+        try
+        {
+            var cached = File.Exists(cachePath) ? Json.TryRead<Snapshot>(File.ReadAllText(cachePath)) : null;
+            return cached is { Values: not null } && cached.Url == url ? cached : null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    private void WriteCache()
+    {
+        try
+        {
+            File.WriteAllText(cachePath, Json.Write(active));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Cannot write {cachePath}: {failure.Message}");
+        }
+    }
+
+    private sealed class Snapshot
+    {
+        public string Url = "";
+        public DateTime FetchedAt;
+        public Dictionary<string, string> Values = [];
+    }
+}

@@ -1,0 +1,43 @@
+using System.Text.Json.Nodes;
+
+namespace Wallop.Sdks;
+
+/// <summary>A file of dated JSON lines in the data folder. When it is full it replaces its one older copy and starts again.</summary>
+public sealed class Journal(string fileName)
+{
+    public const int MaxBytes = 256 << 10;
+
+    private readonly string path = Path.Combine(App.DataFolder, fileName);
+    private readonly Lock gate = new();
+    private bool warned;
+
+    public static JsonObject ObjectOf<T>(IEnumerable<(string Name, T Value)> members)
+    {
+        var json = new JsonObject();
+        foreach (var (name, value) in members)
+            json[name] = JsonValue.Create(value);
+        return json;
+    }
+
+    /// <summary>A full disk costs the line and one warning, never the game.</summary>
+    public void Write(JsonObject entry)
+    {
+        entry.Insert(0, "time", Clock.NowWithOffset);
+        string line = entry.ToJsonString() + "\n";
+        lock (gate)
+        {
+            try
+            {
+                if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length > MaxBytes)
+                    File.Move(path, path + ".old", overwrite: true);
+                File.AppendAllText(path, line);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                if (!warned)
+                    Log.Warning($"Cannot write {path}: {failure.Message}");
+                warned = true;
+            }
+        }
+    }
+}
