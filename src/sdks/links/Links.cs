@@ -6,6 +6,9 @@ public static class Links
     /// <summary>A store link is this followed by an app's identifier.</summary>
     public const string StorePrefix = "market://details?id=";
 
+    /// <summary>Stands, in a catalogue, for whichever social page the publisher has set.</summary>
+    public const string SocialLink = "wallop://social";
+
     /// <summary>Raised with the text of a shipped page, whose first line is its title, for the interface to show.</summary>
     public static Signal<string> PageOpened => field ??= new Signal<string>();
 
@@ -14,6 +17,8 @@ public static class Links
     {
         if (link.StartsWith(StorePrefix, StringComparison.OrdinalIgnoreCase))
             OpenStorePage(link[StorePrefix.Length..]);
+        else if (link == SocialLink)
+            OpenSocialPage();
         else
             App.OpenLink(link);
     }
