@@ -1,5 +1,3 @@
-using QuorUtils;
-
 namespace Wallop.Utility;
 
 /// <summary>A manager that exists once: it is found or made on demand, and extra copies destroy themselves.</summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using QuorUtils;
 
 namespace Extensions.Colors;
 

@@ -1,5 +1,3 @@
-using QuorUtils;
-
 namespace Wallop.Utility;
 
 /// <summary>A cache of resources that counts their holders, and frees memory once the last one lets go.</summary>

@@ -1,5 +1,3 @@
-using QuorUtils;
-
 namespace Wallop.Utility;
 
 /// <summary>Tells its listeners when the way to the network changes.</summary>

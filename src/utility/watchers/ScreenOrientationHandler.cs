@@ -1,5 +1,3 @@
-using QuorUtils;
-
 namespace Wallop.Utility;
 
 /// <summary>Tells its listeners when the screen turns, on a device whose screen may turn both upright and sideways.</summary>

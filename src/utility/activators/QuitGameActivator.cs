@@ -1,0 +1,4 @@
+namespace Activators;
+
+/// <summary>Opens the quit prompt.</summary>
+public sealed class QuitGameActivator : PopUpActivator<QuitGameActivator>;
