@@ -8,19 +8,12 @@ public static class ServiceSettings
     /// <summary>Null when the file does not say, which leaves the saved flag as it is.</summary>
     public static bool? RemoveAdverts => Config.Flag("removeAdverts");
 
-    public static string RegionCheckHost => Host("regionCheckHost");
+    public static string RegionCheckHost => Config.Host("regionCheckHost");
     public static string RemoteValuesUrl => Config.Text("remoteValuesUrl");
     public static string HouseAdLink => Config.Text("houseAdLink");
-    public static string StoreHost => Host("storeHost");
-    public static string PublisherHost => Host("publisherHost");
-    public static string MakerHost => Host("makerHost");
+    public static string StoreHost => Config.Host("storeHost");
+    public static string PublisherHost => Config.Host("publisherHost");
+    public static string MakerHost => Config.Host("makerHost");
     public static string SocialUrl => Config.Text("socialUrl");
     public static string SupportEmail => Config.Text("supportEmail");
-
-    /// <summary>A host as the start of an address: with its scheme, https unless it names one, and no closing slash.</summary>
-    private static string Host(string name)
-    {
-        string host = Config.Text(name).Trim().TrimEnd('/');
-        return host.Length == 0 || host.Contains("://") ? host : $"https://{host}";
-    }
 }

@@ -13,6 +13,13 @@ public static class Config
     /// <summary>Null when the file does not say.</summary>
     public static bool? Flag(string name) => settings?[name] is JsonValue value && value.TryGetValue(out bool flag) ? flag : null;
 
+    /// <summary>A host as the start of an address: with its scheme, https unless it names one, and no closing slash.</summary>
+    public static string Host(string name)
+    {
+        string host = Text(name).Trim().TrimEnd('/');
+        return host.Length == 0 || host.Contains("://") ? host : $"https://{host}";
+    }
+
     public static void Load(string fileName)
     {
         string path = Path.Combine(App.DataFolder, fileName);

@@ -99,7 +99,7 @@ public sealed class SoundController : Singleton<SoundController>
             source.SetTimeScale(previousTimeScale);
     }
 
-    private static string VolumeOf(MixerGroup group) => "Volume_" + group.Name;
+    private static string VolumeOf(MixerGroup group) => MixerParameters.OfGroup(group.Name);
 
     private bool TryMute(MixerGroup? group, bool mute)
     {

@@ -55,7 +55,7 @@ public sealed partial class WebRequest : Singleton<WebRequest>
     public HttpCall GetGeoData(Action<string, string, bool>? callback = null)
     {
         string key = Config.Text(GeoKeySetting);
-        var request = HttpCall.Get($"{Config.Text(GeoHostSetting).TrimEnd('/')}/?api-key={Uri.EscapeDataString(key)}");
+        var request = HttpCall.Get($"{Config.Host(GeoHostSetting)}/?api-key={Uri.EscapeDataString(key)}");
         request.RequestHeaders["Cookie"] = "";
         return Enqueue(new Request(request, Request.RequestType.general) { generalAction = callback, Secret = key });
     }
@@ -74,7 +74,7 @@ public sealed partial class WebRequest : Singleton<WebRequest>
 
     public void DownloadDataAndSave(string url, string path) => DownloadData_bytes(url, (_, data, _) => Save(path, data));
 
-    public void DownloadImageAndSave(string url, string path) => DownloadImage(url, (_, image, _) => Save(path, image?.ToPng()));
+    public void DownloadImageAndSave(string url, string path) => DownloadImage(url, (_, image, _) => Save(path, image?.EncodePng()));
 
     protected override void Constructor() => Owner.Persistent = true;
 

@@ -17,9 +17,9 @@ public sealed class Material
     /// <summary>While it is not 0, nothing is drawn below <see cref="MaskHeight"/>.</summary>
     public const string Masked = "_StencilComp";
 
-    private readonly Dictionary<string, Picture?> textures = [];
-    private readonly Dictionary<string, Color> colors = [];
-    private readonly Dictionary<string, float> numbers = [];
+    private Dictionary<string, Picture?> textures = [];
+    private Dictionary<string, Color> colors = [];
+    private Dictionary<string, float> numbers = [];
 
     /// <summary>The world y of the mask's edge.</summary>
     public float MaskHeight { get; set; }
@@ -45,4 +45,8 @@ public sealed class Material
     public int GetInt(string name) => (int)GetFloat(name);
 
     public void SetInt(string name, int value) => SetFloat(name, value);
+
+    /// <summary>Takes every property of another material in place of its own.</summary>
+    public void CopyFrom(Material other) =>
+        (textures, colors, numbers, MaskHeight) = (new(other.textures), new(other.colors), new(other.numbers), other.MaskHeight);
 }
