@@ -1,0 +1,30 @@
+namespace Wallop.Desktop;
+
+/// <summary>A program's arguments: options with a value, switches, and plain words.</summary>
+public sealed class CommandLine
+{
+    private readonly Dictionary<string, string> given = [];
+
+    /// <exception cref="FormatException">An argument is unknown or lacks its value.</exception>
+    public CommandLine(string[] arguments, string[] options, string[]? switches = null, int maxPlain = 0)
+    {
+        for (int i = 0; i < arguments.Length; i++)
+        {
+            string word = arguments[i];
+            if (options.Contains(word))
+                given[word] = ++i < arguments.Length && arguments[i] != "" ? arguments[i] : throw new FormatException($"{word} needs a value.");
+            else if (switches?.Contains(word) == true)
+                given[word] = "";
+            else if (!word.StartsWith('-') && Plain.Count < maxPlain)
+                Plain.Add(word);
+            else
+                throw new FormatException($"Unknown argument {word}.");
+        }
+    }
+
+    public List<string> Plain { get; } = [];
+
+    public string? this[string option] => given.GetValueOrDefault(option);
+
+    public bool Has(string name) => given.ContainsKey(name);
+}

@@ -1,0 +1,70 @@
+using System.Runtime.InteropServices;
+using Wallop.Scenes;
+
+namespace Wallop.Desktop;
+
+/// <summary>The executable: opens the window and runs the game in it until either ends.</summary>
+internal static class Program
+{
+    private const string Usage = "Usage: Wallop [--data DIR] [--size 1280x720]";
+
+    private static string DefaultDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        GameWindow.Title);
+
+    private static int Main(string[] arguments)
+    {
+        CommandLine line;
+        PixelSize? size;
+        try
+        {
+            line = new CommandLine(arguments, ["--data", "--size"]);
+            size = line["--size"] is { } text ? PixelSize.Parse(text) : null;
+        }
+        catch (FormatException failure)
+        {
+            Console.Error.WriteLine($"{failure.Message} {Usage}");
+            return 2;
+        }
+
+        try
+        {
+            Play(Path.GetFullPath(line["--data"] ?? DefaultDataFolder), size);
+            return 0;
+        }
+        catch (Exception failure) when (failure is NoDisplayException or DataFolderInUseException)
+        {
+            Console.Error.WriteLine(failure.Message);
+
+            // Whoever started a second copy from an icon sees no console.
+            if (failure is DataFolderInUseException)
+                Notifier.Show(GameWindow.Title, failure.Message);
+            return 1;
+        }
+    }
+
+    private static void Play(string dataFolder, PixelSize? size)
+    {
+        Log.Written += entry => Console.Error.WriteLine(entry);
+        using var window = new GameWindow(size, waitForMonitor: true);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        var options = new LaunchOptions(dataFolder, new SdlDesktop(window)) { Aspect = (size ?? PixelSize.Default).Aspect };
+        using var loop = Launcher.Start(options);
+        while (!App.QuitRequested)
+        {
+            float seconds = window.AwaitFrame(loop);
+            loop.RunFrame(seconds, window.Surface);
+            if (loop.Paused)
+                continue;
+            window.PlaySound(seconds);
+            window.Present();
+        }
+    }
+
+    private static void QuitInOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        App.Quit();
+    }
+}
