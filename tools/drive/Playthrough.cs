@@ -74,7 +74,7 @@ public sealed partial class Playthrough : IDisposable
     /// <summary>The resource paths of the sounds that have started, in order.</summary>
     public IReadOnlyList<string> Sounds => sounds;
 
-    internal GameLoop Loop => loop ?? throw new PlaythroughException("The game is not running.");
+    public GameLoop Loop => loop ?? throw new PlaythroughException("The game is not running.");
 
     /// <summary>Launches a stage that holds only what the caller adds to it.</summary>
     public static Playthrough Bare(Func<IEnumerable<SceneObject>>? scene = null) =>

@@ -18,6 +18,7 @@ internal sealed class SaveFile : IDisposable
     private bool dirty;
     private bool closed;
     private bool warned;
+    private bool goodOnDisk;
 
     public SaveFile(string folder)
     {
@@ -148,11 +149,15 @@ internal sealed class SaveFile : IDisposable
         if (!File.Exists(path))
             return [];
         if (TryRead(path) is { } saved)
+        {
+            goodOnDisk = true;
             return saved;
+        }
 
+        // Copied and not moved: were the game to die before its next write, a missing save would mean a first launch.
         string aside = Enumerable.Range(1, int.MaxValue - 1)
             .Select(number => Path.ChangeExtension(path, $"unreadable-{number}.json")).First(name => !File.Exists(name));
-        closed = !TryOnDisk(() => File.Move(path, aside));
+        closed = !TryOnDisk(() => File.Copy(path, aside));
         Log.Warning($"The save could not be read and is kept as {(closed ? path : aside)}; going on from the last good copy.");
         dirty = true;
         return TryRead(backupPath) ?? [];
@@ -174,15 +179,14 @@ internal sealed class SaveFile : IDisposable
             json.Flush();
             file.Flush(flushToDisk: true);
         }
-        if (File.Exists(path))
+        if (goodOnDisk && File.Exists(path))
         {
             File.Replace(fresh, path, backupPath);
+            return;
         }
-        else
-        {
-            File.Copy(fresh, backupPath, overwrite: true);
-            File.Move(fresh, path);
-        }
+        File.Move(fresh, path, overwrite: true);
+        File.Copy(path, backupPath, overwrite: true);
+        goodOnDisk = true;
     }
 
     private bool TryOnDisk(Action action)

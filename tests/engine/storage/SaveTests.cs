@@ -1,0 +1,152 @@
+using System.Diagnostics;
+
+namespace Wallop.Tests;
+
+public sealed class SaveTests : IDisposable
+{
+    private readonly Playthrough game = Playthrough.Bare();
+
+    private string SavePath => Path.Combine(game.DataFolder, "save.json");
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AwkwardValuesAndTheLastWordsOfAQuitHookSurviveARestart()
+    {
+        (string Key, object Value)[] saved = [("int", int.MinValue), ("inf", float.NegativeInfinity), ("tiny", 1e-40f), ("\"é\"", "a\n\\😀")];
+        Prefs.SetString("int", "the old type goes");
+        Prefs.SetInt("int", int.MinValue);
+        Prefs.SetFloat("inf", float.NegativeInfinity);
+        Prefs.SetFloat("tiny", 1e-40f);
+        Prefs.SetString("\"é\"", "a\n\\😀");
+        Stage.Add(new SceneObject().With(new Probe { OnHook = hook => Prefs.SetString("last", hook) }));
+
+        game.Restart();
+
+        Assert.All(saved, entry => Assert.Equal(entry.Value, Prefs.Get(entry.Key)));
+        Assert.Equal("Quit", Prefs.GetString("last"));
+        Assert.Equal(7, Prefs.GetInt("tiny", fallback: 7));
+    }
+
+    [Fact]
+    public void AWriteReachesTheDiskUnaskedAndAtOnceOnMinimising()
+    {
+        Prefs.SetInt("unasked", 1);
+
+        // Half a second is the rule; the rest is for a busy machine.
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(SavePath), TimeSpan.FromSeconds(5)));
+        Assert.Contains("unasked", File.ReadAllText(SavePath));
+
+        Prefs.SetInt("minimised", 1);
+        game.Pause();
+        Assert.Contains("minimised", File.ReadAllText(SavePath));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"ints\": {\"coins\": 2")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"ints\": {\"coins\": 1e99}, \"floats\": {}, \"texts\": {}}")]
+    public void AnUnreadableSaveIsSetAsideAndTheLastGoodOneUsed(string garbage)
+    {
+        Prefs.SetInt("coins", 25);
+
+        // Twice, since getting over the first must not cost the good copy.
+        for (int mishaps = 1; mishaps <= 2; mishaps++)
+        {
+            game.Quit();
+            File.WriteAllText(SavePath, garbage);
+            game.Launch();
+
+            Assert.Equal(25, Prefs.GetInt("coins"));
+            Assert.Equal(Enumerable.Repeat(garbage, mishaps), Directory.GetFiles(game.DataFolder, "*unreadable*").Select(File.ReadAllText));
+        }
+    }
+
+    // Permissions do not bind root, so a file or a folder is put in the way instead.
+    [Theory]
+    [InlineData("", 25)]
+    [InlineData("save.json/below a file", 0)]
+    public void WhereNothingCanBeWrittenTheGamePlaysOnAndSaysSoOnce(string folder, int coinsFound)
+    {
+        Prefs.SetInt("coins", 25);
+        game.Quit();
+        Directory.CreateDirectory(SavePath + ".new");
+        using var stuck = new Playthrough { DataFolder = Path.Combine(game.DataFolder, folder), Scene = () => [] }.Launch();
+
+        for (int i = 0; i < 3; i++)
+        {
+            Prefs.SetInt("coins", Prefs.GetInt("coins") + 1);
+            Prefs.Flush();
+            stuck.Wait(1);
+        }
+
+        Assert.Equal(coinsFound + 3, Prefs.GetInt("coins"));
+        stuck.Quit();
+        Assert.StartsWith("Cannot save", Assert.Single(stuck.Logged));
+    }
+
+    [Fact]
+    public void AnErasedSaveStaysErasedWhateverIsWrittenOnTheWayOut()
+    {
+        Prefs.SetInt("coins", 25);
+        Prefs.Flush();
+
+        Prefs.EraseForGood();
+        Prefs.SetInt("coins", 26);
+        game.Restart();
+
+        Assert.False(Prefs.Has("coins"));
+    }
+
+    [Fact]
+    public void ASecondCopyOnTheSameFolderSaysSoAndExits()
+    {
+        using var second = StartDriver();
+        second.StandardInput.WriteLine("pref coins int 1");
+        second.StandardInput.Close();
+
+        Assert.Contains("already running", second.StandardError.ReadToEnd());
+        second.WaitForExit();
+        Assert.Equal(1, second.ExitCode);
+        Assert.False(File.Exists(SavePath));
+    }
+
+    [Fact]
+    public void AProcessKilledWhileSavingLeavesItsLastFinishedSave()
+    {
+        // The bulk keeps the process inside a write for most of its life.
+        string bulk = new('x', 500_000);
+        Prefs.SetString("bulk", bulk);
+        for (int round = 1; round <= 5; round++)
+        {
+            game.Quit();
+            int confirmed = round * 1000;
+            using (var writer = StartDriver())
+            {
+                writer.StandardInput.WriteLine($"pref count int {confirmed}\npref count");
+                for (int later = 1; later < 100; later++)
+                    writer.StandardInput.WriteLine($"pref count int {confirmed + later}");
+                Assert.Equal($"{confirmed}", writer.StandardOutput.ReadLine());
+                Thread.Sleep(round * 7);
+                writer.Kill();
+                writer.WaitForExit();
+            }
+
+            game.Launch();
+
+            Assert.InRange(Prefs.GetInt("count"), confirmed, confirmed + 99);
+            Assert.Equal(bulk, Prefs.GetString("bulk"));
+            Assert.Empty(game.Logged);
+        }
+    }
+
+    private Process StartDriver() =>
+        Process.Start(new ProcessStartInfo("dotnet", [typeof(Playthrough).Assembly.Location, "--data", game.DataFolder])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+}
