@@ -45,8 +45,7 @@ internal sealed unsafe class GlPresenter : Presenter
 
     protected override void ReleaseContext() => SDL_GL_DestroyContext(context);
 
-    // GLX answers every name with an address, and calling an EGL function through one crashes.
-    private static nint ProcAddress(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    private static nint ProcAddress(string name) => SDL_GL_GetProcAddress(name);
 
     private static string GlString(uint name) =>
         Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)ProcAddress("glGetString"))(name)) ?? "";

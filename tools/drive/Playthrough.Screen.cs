@@ -41,7 +41,10 @@ public sealed partial class Playthrough
         $"control \"{control.Owner.Name}\"" + (OneLine(control.Caption) is { Length: > 0 } caption ? $" \"{caption}\"" : "");
 
     private static List<T> Named<T>(string name) where T : Control =>
-        Stage.FindAll<T>().FindAll(control => control.Owner.Name == name || OneLine(control.Caption) == OneLine(name));
+        Stage.FindAll<T>().FindAll(control => control.Owner.Name == name || OneLine(control.Caption) == OneLine(name)
+            || (control is Button && control.Owner.GetAllInTree<Label>().Exists(label => Reads(label, name))));
+
+    private static bool Reads(Label label, string words) => label.IsShown && OneLine(label.PlainText) == OneLine(words);
 
     private T Reachable<T>(string name) where T : Control
     {

@@ -76,7 +76,7 @@ public sealed partial class Playthrough : IDisposable
 
     public GameLoop Loop => loop ?? throw new PlaythroughException("The game is not running.");
 
-    /// <summary>Launches a stage that holds only what the caller adds to it.</summary>
+    /// <summary>Launches a stage that holds only a camera and what the caller adds.</summary>
     public static Playthrough Bare(Func<IEnumerable<SceneObject>>? scene = null) =>
         new Playthrough { Scene = scene ?? (() => []) }.Launch();
 
@@ -103,7 +103,7 @@ public sealed partial class Playthrough : IDisposable
         else
         {
             loop = new GameLoop(Options());
-            Stage.Define(BareScene, Scene);
+            Stage.Define(BareScene, () => [new SceneObject("Camera").With(new Camera()), .. Scene()]);
             loop.Start(BareScene);
         }
         ThrowFault();

@@ -30,8 +30,8 @@ internal static class ScriptValues
     {
         Vector3 point => point,
         Vector2 point => point.WithZ(0),
-        SceneObject target => target.Position,
-        Behaviour behaviour => behaviour.Position,
+        SceneObject target => PlaceOf(target),
+        Behaviour behaviour => PlaceOf(behaviour.Owner),
         var other => throw new PlaythroughException($"{path} is {Print(other)}, which is not a position."),
     };
 
@@ -49,6 +49,9 @@ internal static class ScriptValues
             return null;
         }
     }
+
+    private static Vector3 PlaceOf(SceneObject target) =>
+        target is UiObject box ? Camera.Main.ScreenToWorld(box.ScreenCenter) : target.Position;
 
     private static object? Read(string word, Type wanted)
     {
