@@ -15,14 +15,14 @@ public sealed class WiringTests
     public void EveryReferenceInTheScenesAndTemplatesIsWired()
     {
         using var game = new Playthrough().Launch();
-        string loadingScene = Stage.SceneName;
-        game.Frames(1);
-        Walk(Stage.Roots, loadingScene);
-
-        Stage.Load(SceneNames().Single(name => name != loadingScene));
-        game.Until(() => Stage.SceneName != loadingScene);
-        game.Frames(1);
-        Walk(Stage.Roots, Stage.SceneName);
+        foreach (string scene in SceneNames())
+        {
+            if (Stage.SceneName != scene)
+                Stage.Load(scene);
+            game.Until(() => Stage.SceneName == scene);
+            game.Frames(1);
+            Walk(Stage.Roots, scene);
+        }
         Walk(((IDictionary)MemberPath.Get("Assets.Templates")!).Values, "registered");
 
         Assert.True(loose.Count == 0, $"Left null:\n{string.Join('\n', loose)}");

@@ -5,14 +5,14 @@ namespace Wallop.Services;
 /// <summary>One remote value in four forms. A form that the text does not convert to is zero.</summary>
 public readonly struct RemoteConfigDataFile(string text)
 {
-    public bool BooleanValue => bool.TryParse(text, out bool flag) ? flag : text == "1";
+    public bool BooleanValue => bool.TryParse(StringValue, out bool flag) ? flag : StringValue == "1";
 
     public double DoubleValue =>
-        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double number) && double.IsFinite(number)
+        double.TryParse(StringValue, NumberStyles.Float, CultureInfo.InvariantCulture, out double number) && double.IsFinite(number)
             ? number
             : 0;
 
-    public long LongValue => long.TryParse(text, CultureInfo.InvariantCulture, out long number) ? number : 0;
+    public long LongValue => long.TryParse(StringValue, CultureInfo.InvariantCulture, out long number) ? number : 0;
 
     public string StringValue { get; init; } = text;
 }
