@@ -1,3 +1,4 @@
+global using QuorPlugins;
 global using QuorUtils.Events;
 global using QuorUtils.QuorPrefs;
 global using QuorUtils;

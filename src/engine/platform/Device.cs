@@ -29,6 +29,8 @@ public static class Device
     /// <summary>The ways the screen may turn by itself. A desktop's stays as it is.</summary>
     public static Orientation AutoRotation { get; set; } = Orientation.LandscapeLeft;
 
+    public static bool IsOnline => Network != Reachability.NotReachable;
+
     private static CultureInfo Language =>
         CultureInfo.GetCultureInfo(Culture.Name.Length == 0 ? "en" : Culture.TwoLetterISOLanguageName);
 }

@@ -7,6 +7,9 @@ public partial class PluginInterface
 {
     private static FacebookManager? facebookInstance;
     private static QuorFirebaseManager? _firebaseInstance;
+    private static QuorConsentManager? _consentAgeInstance;
+    private static QuorGoogleAdsManager? _adInstance;
+    private static QuorNativeManager? _nativeInstance;
     private static PluginInterface? instance;
     private static JsonNode? mKeys;
 
@@ -15,6 +18,22 @@ public partial class PluginInterface
     public static FacebookManager FacebookInstance => Managers.Keep(ref facebookInstance, "FacebookManager");
 
     public static QuorFirebaseManager FirebaseInstance => Managers.Keep(ref _firebaseInstance, "QuorFirebaseManager");
+
+    public static QuorConsentManager ConsentAgeInstance => Managers.Keep(ref _consentAgeInstance, "QuorConsentManager");
+
+    public static QuorNativeManager NativeInstance =>
+        Managers.Keep<QuorNativeManager, QuorNativeManagerAndroid>(ref _nativeInstance, "QuorNativeManager");
+
+    /// <summary>Unlike the others, this one's object is named and made persistent again at every access.</summary>
+    public static QuorGoogleAdsManager GoogleAdsInstance
+    {
+        get
+        {
+            var manager = Managers.Keep(ref _adInstance, "");
+            (manager.Owner.Name, manager.Owner.Persistent) = ("GoogleAdManager", true);
+            return manager;
+        }
+    }
 
     public static string GetPackageName() => App.Identifier;
 
