@@ -13,9 +13,9 @@ from .signals import RATE, count, fade, speed, spread, unit
 
 SPEAKER = "rms"
 SPEAKER_RANGE = (65, 190)
-PITCH = 205
-HEAD_SHRINK = 1.2  # Raises the resonances of the mouth, so that the speaker sounds small.
-HISS = 0.55  # Raised sibilants are piercing at their natural level.
+PITCH = 190
+HEAD_SHRINK = 1.17  # Raises the resonances of the mouth, so that the speaker sounds small.
+HISS = 0.65  # Raised sibilants are piercing at their natural level.
 FRAME = count(0.005)
 PAUSES = {",": 0.05, ".": 0.14, "!": 0.12, "?": 0.16}
 
@@ -45,18 +45,22 @@ def read_aloud(words):
     return x, [(name, start, end) for (name, _), start, end in zip(timed, [0] + ends, ends) if name != "pau"]
 
 
+def is_vowel(phone):
+    return phone[0][0] in "aeiou"
+
+
 def stressed_vowels(words, phones):
     """The span of the leading vowel of each word that is marked with a star."""
     position = 0
     for word in words:
         length = sum(name != "pau" for name in flite(word.strip("*"), "-ps", "-o", "none"))
-        vowels = [phone for phone in phones[position:position + length] if phone[0][0] in "aeiou"]
+        vowels = list(filter(is_vowel, phones[position:position + length]))
         if word.startswith("*"):
             yield next((vowel for vowel in vowels if vowel[0] != "ax"), vowels[0])[1:]
         position += length
 
 
-def periods(x):
+def periods(x, phones):
     """The pitch period in samples at each frame, or 0 where the voice is only breath."""
     shortest, longest = RATE // SPEAKER_RANGE[1], RATE // SPEAKER_RANGE[0]
     window = np.hanning(2048)
@@ -69,7 +73,13 @@ def periods(x):
     likeness = (raw / (raw[:, :1] + 1e-9) / np.sqrt(taper / taper[0]))[:, shortest:]
     voiced = (likeness.max(axis=1) > 0.42) & (raw[:, 0] > 2e-4 * raw[:, 0].max())
     found = np.where(voiced, likeness.argmax(axis=1) + shortest, 0)
-    return np.median(np.lib.stride_tricks.sliding_window_view(np.pad(found, 2), 5), axis=1).astype(int)
+    found = np.median(np.lib.stride_tricks.sliding_window_view(np.pad(found, 2), 5), axis=1)
+    # A creaky vowel has no clear period. It borrows its neighbours', or it would drop back to the speaker's own pitch.
+    known = np.flatnonzero(found)
+    for _, start, end in filter(is_vowel, phones):
+        span = np.arange(start // FRAME + 3, end // FRAME)
+        found[span] = np.interp(span, known, found[known])
+    return found.astype(int)
 
 
 def pulses(x, period):
@@ -81,7 +91,7 @@ def pulses(x, period):
         anchor = start + energy[start:end].argmax()
         for direction in (-1, 1):
             mark = anchor
-            while start <= mark < end:
+            while max(start, 2 * RATE // SPEAKER_RANGE[0]) <= mark < end:
                 marks.append(mark)
                 length = period[mark // FRAME]
                 half, slack, guess = length // 2, length // 6, mark + direction * length
@@ -105,7 +115,7 @@ def clause(words, ending, mood):
     x, phones = read_aloud([word.strip("*") for word in words])
     x = np.pad(x, (0, count(0.2)))
     stresses = list(stressed_vowels(words, phones))
-    period = periods(x)
+    period = periods(x, phones)
     marks = pulses(x, period)
     moments = np.arange(phones[0][1] - count(0.015), phones[-1][2] + count(0.03))
     semitones = tune(moments, stresses, ending, mood)

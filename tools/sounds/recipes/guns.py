@@ -96,7 +96,8 @@ def reload():
 
 @sound(-5)
 def reload_revolver():
-    return room(mix(latch(1100), at(0.12, 0.45 * series(0.042, [latch(2000 - 50 * n) for n in range(8)])), at(0.55, latch(900))))
+    return room(mix(latch(1100), at(0.12, 0.45 * series(0.042, [latch(2000 - 50 * n) for n in range(8)])),
+                    at(0.55, latch(900))))
 
 
 @sound(-4)
@@ -124,7 +125,8 @@ def shell_drop():
 @sound(-6, takes=2)
 def ricochet(take):
     top = (2900, 2300)[take]
-    return room(mix(latch(1700), 0.6 * decay(tremolo(whistle(0.45, top, top * 0.6, top * 0.42), (90, 45), 0.6), 0.005, 2.5)), 0.25)
+    whine = tremolo(whistle(0.45, top, top * 0.6, top * 0.42), (90, 45), 0.6)
+    return room(mix(latch(1700), 0.6 * decay(whine, 0.005, 2.5)), 0.25)
 
 
 @sound(-5)

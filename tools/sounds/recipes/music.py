@@ -64,11 +64,11 @@ def soft_mallet(hertz, seconds):
 
 def drums(bar, sparse):
     for step in (0, 6, 10) if bar % 2 == 0 else (0, 7, 10):
-        yield step, 0.5 * kick()
+        yield step, 0.44 * kick()
     for step in (4, 12):
-        yield step, 0.25 * wood(820) if sparse else 0.36 * snare()
+        yield step, 0.25 * wood(820) if sparse else 0.48 * snare()
     for step in range(STEPS_IN_BAR):
-        yield step, (0.11, 0.035, 0.075, 0.045)[step % 4] * hat(0.2 if step == 14 and bar % 2 else 0.05)
+        yield step, (0.19, 0.06, 0.13, 0.08)[step % 4] * hat(0.2 if step == 14 and bar % 2 else 0.05)
     if bar == 7:
         for step, level in ((11, 0.1), (13, 0.13), (14, 0.2), (15, 0.26)):
             yield step, level * snare()
@@ -81,16 +81,16 @@ def drums(bar, sparse):
 
 def bass_line(bar, root, next_root):
     for step, semitones, length in BASS_RIFFS[bar % 2]:
-        yield step, 0.48 * bass(root * 2 ** (semitones / 12), length * STEP)
+        yield step, 0.42 * bass(root * 2 ** (semitones / 12), length * STEP)
     if bar % 2:
-        yield 15, 0.4 * bass(next_root * 2 ** (-1 / 12), 0.9 * STEP)
+        yield 15, 0.35 * bass(next_root * 2 ** (-1 / 12), 0.9 * STEP)
 
 
 def keyboards(voicing, held):
     for step, length in ((0, 9), (10, 5)) if held else ((0, 2.5), (6, 1.2), (11, 2.5)):
         yield step, 0.17 * chord(electric_piano, voicing, length * STEP)
     for step in (4, 12) if held else (2, 5, 8, 14):
-        yield step, 0.15 * chord(clavinet, voicing, 1.1 * STEP)
+        yield step, 0.22 * chord(clavinet, voicing, 1.1 * STEP)
 
 
 def melody(score, instrument, level):

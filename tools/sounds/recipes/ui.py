@@ -1,7 +1,8 @@
 """Buttons, pickups and the small rewards of the interface."""
+from kit import foley
 from kit.catalogue import Family
 from kit.effects import hall, lowpass, room
-from kit.foley import burst, coin, latch, pop, swish, thump, wood
+from kit.foley import burst, latch, pop, swish, thump, wood
 from kit.instruments import arpeggio, bell, brass, chord, fanfare, marimba, sparkle
 from kit.signals import at, mix, note, scatter, series
 
@@ -44,11 +45,9 @@ def letter():
     return hall(mix(0.6 * wood(700), arpeggio(marimba, "E5 A5", 0.07, 0.3), at(0.14, 0.7 * bell(note("D6")))))
 
 
-def coin_pickup():
-    return room(mix(0.35 * coin(note("E7")), 0.6 * bell(note("G6"), 0.09), at(0.055, bell(note("C7"), 0.32))))
-
-
-sound.add("Coin", coin_pickup, -4)
+@sound(-4)
+def coin():
+    return room(mix(0.35 * foley.coin(note("E7")), 0.6 * bell(note("G6"), 0.09), at(0.055, bell(note("C7"), 0.32))))
 
 
 @sound(2)
@@ -76,7 +75,7 @@ def denied():
 @sound(2)
 def purchase():
     return room(mix(0.7 * latch(900), at(0.06, 0.6 * latch(1300)), at(0.13, chord(bell, "C6 G6 E7", 0.9)),
-                    at(0.16, 0.35 * scatter(0.35, 8, coin))))
+                    at(0.16, 0.35 * scatter(0.35, 8, foley.coin))))
 
 
 @sound(-2)

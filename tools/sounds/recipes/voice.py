@@ -26,7 +26,7 @@ LINES = {
         "Is your finger *tired?", "I do *all my own *stunts.", "*Still standing!", "I *love this job.",
         "I bet you *miss!"]),
     "SHARP": (ALARMED, [
-        "I get the *point!", "Cut it *out!", "That's *sharp!", "Just a *trim, please!", "Watch the *paint!"]),
+        "I get the *point!", "*Easy with the *edges!", "That's *sharp!", "Just a *trim, please!", "Watch the *paint!"]),
     "EMBARRASSED": (CHEEKY, [
         "Well, *this is awkward.", "Don't *look at me!", "How *rude!", "I hope *nobody saw that."]),
     "FOOD": (CHEEKY, [
@@ -35,16 +35,19 @@ LINES = {
         "That will leave a *dent!", "I'm seeing *stars!", "Put that *down!", "Who's *there?", "I'm not a *drum!",
         "Right on the *button!"]),
     "EXPLOSIVE": (ALARMED, [
-        "What a *blast!", "My *ears are ringing!", "Where are my *eyebrows?", "Big *boom!", "I can *fly!"]),
+        "What a *blast!", "My *ears are ringing!", "Where are my *eyebrows?", "That was *loud!", "I can *fly!"]),
     "GUN": (ALARMED, [
         "Hold your *fire!", "*Lucky shot!", "I'm full of *holes!", "Point that somewhere *else!", "That *tickles!",
         "I'm not Swiss *cheese!"]),
-    "SPORTS": (ALARMED, ["*Foul!", "*Time out!", "I'm not the *ball!", "Where's the *referee?", "*Home run!"]),
+    "SPORTS": (ALARMED, [
+        "That's *cheating!", "*Time out!", "I'm not the *ball!", "Where's the *referee?", "*Home run!"]),
     "ANIMAL": (ALARMED, [
-        "Who opened the *zoo?", "*Down, boy!", "No *pets allowed!", "I'm not a *chew toy!", "*Bad *animal!"]),
+        "Who opened the *zoo?", "Go *away, you *beast!", "No *pets allowed!", "I'm not your *dinner!",
+        "Somebody call the *vet!"]),
     "XMAS": (GLAD, ["*Ho, ho, *ouch!", "Am I on the *naughty list?", "I wanted *socks!", "*Worst present *ever!"]),
-    "THROWING": (ALARMED, ["*Incoming!", "Stop *throwing things!", "You *dropped something!", "Nice *throw!", "I forgot to *duck!"]),
-    "WATER": (SHAKEN, ["That's *cold!", "I just *had a bath!", "I can't *swim!", "Get me a *towel!"]),
+    "THROWING": (ALARMED, [
+        "*Incoming!", "Stop *throwing things!", "You *dropped something!", "Nice *throw!", "Nobody said *catch!"]),
+    "WATER": (SHAKEN, ["That's *cold!", "I just *had a bath!", "I never learned to *swim!", "Get me a *towel!"]),
     "SHAKE": (SHAKEN, [
         "I'm so *dizzy!", "Who put a *wall there?", "Stop the *ride!", "Which way is *up?", "Hello, *wall!",
         "The room is *spinning!"]),
@@ -62,15 +65,16 @@ LINES = {
         "Did you read the *manual?"]),
     "EQUIPCOSTUME": (GLAD, [
         "How do I *look?", "Looking *good!", "It's *so me!", "Hello, *handsome!", "Now *that is *style!"]),
-    "SHOCKED": (SHAKEN, ["How *shocking!", "I'm *fully charged!", "Pull the *plug!", "That *tingles!", "Turn it *off!"]),
-    "STRECHED": (STRAINED, ["Let *go!", "Put me *down!", "I'm not made of *rubber!", "Too *far!", "I don't *bend that way!"]),
+    "SHOCKED": (SHAKEN, ["How *shocking!", "I'm *fully charged!", "I'm not a *battery!", "That *tingles!", "Turn it *off!"]),
+    "STRECHED": (STRAINED, [
+        "Let *go!", "Put me *down!", "I'm not made of *rubber!", "I'm going to *snap!", "I don't *bend that way!"]),
     "STRECHRELEFE": (RELIEVED, ["That's *better.", "I feel *taller!", "*Thanks, I *needed that.", "What a *relief!"]),
     "GOBUYSTUFF": (GLAD, [
         "Ooh, *shopping!", "Get me something *nice!", "Pick something *soft!", "Do they sell *pillows?", "I could use a *hat!"]),
     "IAPBUY": (GLAD, ["Ooh, *shiny!", "Look at all that *treasure!", "I *love free stuff!", "Save some for *me!"]),
     "GOTMISSION": (GLAD, ["*Mission complete!", "We make a *great team!", "I did all the *hard work!", "Nice *job!"]),
     "PINATA": (GLAD, ["*Party time!", "Hit *him, not *me!", "Get the *candy!"]),
-    "PINATAHIT": (GLAD, ["*Harder!", "*Faster!", "Keep *going!", "*Whack it!", "Glad that's not *me!"]),
+    "PINATAHIT": (GLAD, ["Swing *away!", "*Almost there!", "Keep *going!", "One more *time!", "Glad that's not *me!"]),
     "WHEEL": (GLAD, ["Give it a *spin!", "Feeling *lucky?", "*Spin the *wheel!", "Step right *up!"]),
     "COUNT": (GLAD, ["*One!", "*Two!", "*Three!"]),
     "GO": (ALARMED, ["*Go!"]),
