@@ -12,7 +12,7 @@ public sealed class CommandLine
         {
             string word = arguments[i];
             if (options.Contains(word))
-                given[word] = ++i < arguments.Length && arguments[i] != "" ? arguments[i] : throw new FormatException($"{word} needs a value.");
+                given[word] = ValueOf(word, arguments.ElementAtOrDefault(++i));
             else if (switches?.Contains(word) == true)
                 given[word] = "";
             else if (!word.StartsWith('-') && Plain.Count < maxPlain)
@@ -27,4 +27,7 @@ public sealed class CommandLine
     public string? this[string option] => given.GetValueOrDefault(option);
 
     public bool Has(string name) => given.ContainsKey(name);
+
+    private static string ValueOf(string option, string? word) =>
+        string.IsNullOrEmpty(word) ? throw new FormatException($"{option} needs a value.") : word;
 }

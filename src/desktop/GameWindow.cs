@@ -3,7 +3,7 @@ using static SDL.SDL3;
 
 namespace Wallop.Desktop;
 
-/// <summary>The window with its input and sound. A frame is: await it, run it on the surface, play its sound, present it.</summary>
+/// <summary>The window with its input and sound. Await a frame, run it on the surface, play its sound, present it.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
     internal const string Title = "Wallop";
@@ -16,7 +16,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SoundDevice sound = new();
     private bool shown;
 
-    /// <summary>Without a size, the window takes the default one at the desktop's scale. It shows with its first picture.</summary>
+    /// <summary>Without a size it takes the default, at the desktop's scale. It shows with its first picture.</summary>
     /// <exception cref="NoDisplayException">No window can be opened.</exception>
     public GameWindow(PixelSize? size, bool waitForMonitor)
     {
@@ -51,7 +51,7 @@ public sealed unsafe class GameWindow : IDisposable
     internal string GraphicsVendor => presenter.Vendor;
     internal string GraphicsName => presenter.Name;
 
-    /// <summary>Sleeps until the next frame is due, hands the game what happened meanwhile, and gives the seconds passed.</summary>
+    /// <summary>Sleeps until the next frame is due, hands the game its events, and gives the seconds passed.</summary>
     public float AwaitFrame(GameLoop loop)
     {
         bool asleep = events.Minimised;

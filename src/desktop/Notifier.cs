@@ -3,7 +3,7 @@ using System.Diagnostics;
 
 namespace Wallop.Desktop;
 
-/// <summary>The desktop's notification service, reached through its own command. Texts go as arguments, never through a shell.</summary>
+/// <summary>The desktop's notification service. Texts go to its command as arguments, never through a shell.</summary>
 internal static class Notifier
 {
     private const string AppleScript = "on run argv\ndisplay notification (item 2 of argv) with title (item 1 of argv)\nend run";

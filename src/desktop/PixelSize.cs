@@ -8,7 +8,7 @@ public readonly record struct PixelSize(int Width, int Height)
 
     public static PixelSize Default => new(1280, 720);
 
-    /// <summary>The nearest shape that the game lays out for, from 4:3 to the 64:27 of a "21:9" monitor and a little over.</summary>
+    /// <summary>The nearest shape that the game lays out for, from 4:3 to the widest monitor sold as 21:9.</summary>
     public float Aspect => Math.Clamp((float)Width / Height, 4f / 3, 2.4f);
 
     /// <exception cref="FormatException">The text is not of the form 1280x720.</exception>

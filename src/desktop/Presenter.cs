@@ -20,7 +20,7 @@ internal abstract unsafe class Presenter(SDL_Window* window, Surface surface) : 
     public void FollowWindowSize()
     {
         int width, height;
-        if (!SDL_GetWindowSizeInPixels(window, &width, &height) || width < 1 || height < 1 || Size == new PixelSize(width, height))
+        if (!SDL_GetWindowSizeInPixels(window, &width, &height) || width * height == 0 || Size == new PixelSize(width, height))
             return;
         Size = new PixelSize(width, height);
         surface.Resize(width, height);

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Wallop.Desktop;
 
-/// <summary>Turns the window's event queue into the game's input. SDL reports the first finger as the left mouse button.</summary>
+/// <summary>Turns the window's events into input. SDL reports the first finger as the left mouse button.</summary>
 internal sealed unsafe class WindowEvents(Presenter presenter, Controllers controllers)
 {
     public bool Minimised { get; private set; }

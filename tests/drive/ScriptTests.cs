@@ -14,14 +14,17 @@ public sealed class ScriptTests : IDisposable
     [Theory]
     [InlineData("wait 1.5 # a remark\n\n# another\nget Time.FrameCount", "90")]
     [InlineData("until Time.FrameCount 7\nget Time.FrameCount", "7")]
-    [InlineData("get Device.Network\nget App.QuitRequested\nget Camera.Main\nget Input.Touch", "ReachableViaLocalAreaNetwork|False|present|null")]
+    [InlineData("get Device.Network\nget App.QuitRequested\nget Camera.Main\nget Input.Touch",
+        "ReachableViaLocalAreaNetwork|False|present|null")]
     [InlineData("get Stage.RootList[1].Name\nget Stage.Roots[9].Name\nget Stage.Scenes[Bare]", "Counter|null|present")]
     [InlineData("call Camera.Main.Owner.Destroy\nwait 0.1\nget Camera.Main", "null")]
     [InlineData("call Maths.Lerp 1 2 0.25\ncall Prefs.SetString k \"two #words\"\ncall Prefs.GetString k", "1.25|two #words")]
-    [InlineData("pref a\npref a int -3\npref b float 0.5\nget Prefs.Store.values[a]\npref c text \"\"\nrestart\npref b\npref c", "null|-3|0.5|")]
+    [InlineData("pref a\npref a int -3\npref b float 0.5\nget Prefs.Store.values[a]\npref c text \"\"\nrestart\npref b\npref c",
+        "null|-3|0.5|")]
     [InlineData("wait 60\nget Clock.Now.Minute\nrestart 2026-03-09T06:30\nget Clock.Now.Day\nget Time.FrameCount", "1|9|0")]
     [InlineData("pause\nwait 5\nresume\nget Time.FrameCount\nget Clock.Now.Second", "1|5")]
-    [InlineData("down 0 0\nmove 5 -2.5 0.5\nget Input.Touch.Position.X\nup\nget Input.Touch.Phase\nget Time.FrameCount", "1000|Ended|32")]
+    [InlineData("down 0 0\nmove 5 -2.5 0.5\nget Input.Touch.Position.X\nup\nget Input.Touch.Phase\nget Time.FrameCount",
+        "1000|Ended|32")]
     [InlineData("down 3 3\nmove Camera.Main 0.1\nget Input.PointerPosition.Y", "360")]
     [InlineData("slide Volume 0.75\nget Stage.Roots[1].Children[4].Behaviours[0].Value", "75")]
     [InlineData("ui", "text \"BUY ONE\"|control \"Buy\" \"BUY ONE\"|control \"Volume\"|control \"Quit\"")]
@@ -93,7 +96,8 @@ public sealed class ScriptTests : IDisposable
 
         Stage.Add(new SceneObject().With(new Probe { OnHook = hook => GC.KeepAlive(hook == "Frame" ? new byte[5000] : null) }));
 
-        Assert.Matches(@"^update_p50_us=\d+ update_p99_us=\d+ physics_p50_us=\d+ draw_p99_us=0 bytes_per_frame=50\d\d$", $"{game.Measure(1)}");
+        Assert.Matches(@"^update_p50_us=\d+ update_p99_us=\d+ physics_p50_us=\d+ draw_p99_us=0 bytes_per_frame=50\d\d$",
+            $"{game.Measure(1)}");
     }
 
     private (int Code, string Output, string Errors) Run(string script)

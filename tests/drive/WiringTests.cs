@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Wallop.Tests;
 
-/// <summary>The compiler checks <c>required</c> members; these find the <c>= null!</c> ones that a scene forgot to close.</summary>
+/// <summary>The compiler checks <c>required</c> members; this finds the <c>= null!</c> ones left open.</summary>
 public sealed class WiringTests
 {
     private readonly NullabilityInfoContext nullability = new();
@@ -40,11 +40,13 @@ public sealed class WiringTests
 
     private static IEnumerable<string> SceneNames() => ((IDictionary)MemberPath.Get("Stage.Scenes")!).Keys.Cast<string>();
 
-    private static bool IsOurs(Type? type) => type?.Assembly.GetName().Name is { } name && name.StartsWith("Wallop.") && name != "Wallop.Engine";
+    private static bool IsOurs(Type? type) =>
+        type?.Assembly.GetName().Name is { } name && name.StartsWith("Wallop.") && name != "Wallop.Engine";
 
     // What a scene can set. A private field is its class's own business, and may be filled by a hook that has yet to run.
     private static bool IsSetFromOutside(FieldInfo field) => !field.IsPrivate && !field.IsFamily
-        || (field.Name.Split('<', '>') is ["", var name, "k__BackingField"] && field.DeclaringType!.GetProperty(name)?.SetMethod?.IsPublic == true);
+        || (field.Name.Split('<', '>') is ["", var name, "k__BackingField"]
+            && field.DeclaringType!.GetProperty(name)?.SetMethod?.IsPublic == true);
 
     private void Walk(object? value, string where)
     {

@@ -5,7 +5,8 @@ public sealed partial class Playthrough
 {
     /// <summary>The visible texts, without their markup and each on one line.</summary>
     public List<string> Texts() =>
-        [.. Stage.FindAll<Label>().Where(label => label.IsShown).Select(label => OneLine(label.PlainText)).Where(text => text != "")];
+        [.. Stage.FindAll<Label>().Where(label => label.IsShown)
+            .Select(label => OneLine(label.PlainText)).Where(text => text != "")];
 
     /// <summary>The controls that a touch can reach now.</summary>
     public List<Control> Controls() => [.. Stage.FindAll<Control>().Where(IsPressable)];
@@ -35,7 +36,8 @@ public sealed partial class Playthrough
 
     private static bool IsPressable(Control control) => control is not TouchBlocker && control.ReachablePoint is not null;
 
-    private static string OneLine(string? text) => string.Join(' ', (text ?? "").Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
+    private static string OneLine(string? text) =>
+        string.Join(' ', (text ?? "").Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
 
     private static string Describe(Control control) =>
         $"control \"{control.Owner.Name}\"" + (OneLine(control.Caption) is { Length: > 0 } caption ? $" \"{caption}\"" : "");
@@ -52,7 +54,8 @@ public sealed partial class Playthrough
         var named = Named<T>(name);
         if (named.Where(IsPressable).OrderBy(control => control is not Button).FirstOrDefault() is { } found)
             return found;
-        string why = named.Count == 0 ? "absent" : named.Exists(control => control.Interactable) ? "hidden or covered" : "disabled";
+        string why = named.Count == 0 ? "absent"
+            : named.Exists(control => control.Interactable) ? "hidden or covered" : "disabled";
         throw new PlaythroughException($"\"{name}\" is {why}. Within reach: {string.Join(", ", Controls().Select(Describe))}");
     }
 

@@ -48,7 +48,7 @@ public sealed partial class Playthrough : IDisposable
     /// <summary>The root objects of a stage to run in place of the game.</summary>
     public Func<IEnumerable<SceneObject>>? Scene { get; init; }
 
-    /// <summary>Runs at every launch, after the statics are reset and before the game starts: the place to plug in a fake.</summary>
+    /// <summary>Runs at every launch, between the reset of the statics and the start: the place to plug in a fake.</summary>
     public Action? BeforeLaunch { get; set; }
 
     /// <summary>Shows the frames, at their true pace. The caller keeps ownership.</summary>

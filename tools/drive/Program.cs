@@ -6,7 +6,8 @@ namespace Wallop.Drive;
 /// <summary>Plays the game from a script. The commands are listed in README.md beside this file.</summary>
 internal static class Program
 {
-    private const string Usage = "Usage: drive [--data DIR] [--seed N] [--now 2026-03-04T10:00] [--size 1280x720] [--window] [SCRIPT]";
+    private const string Usage =
+        "Usage: drive [--data DIR] [--seed N] [--now 2026-03-04T10:00] [--size 1280x720] [--window] [SCRIPT]";
 
     private static int Main(string[] arguments)
     {

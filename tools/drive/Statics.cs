@@ -5,7 +5,8 @@ namespace Wallop.Drive;
 /// <summary>Makes a launch start clean, by putting every writable static of the game back to the value it started with.</summary>
 public static class Statics
 {
-    private const BindingFlags OwnStatics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnStatics =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
     private const int FirstTypeSpecToken = 0x1B000001;
 
     private static readonly Dictionary<FieldInfo, object?> Snapshot = [];

@@ -110,7 +110,8 @@ internal sealed class SaveFile : IDisposable
         }
     }
 
-    private static void WriteSection<T>(Utf8JsonWriter json, string name, KeyValuePair<string, object>[] all, Action<string, T> write)
+    private static void WriteSection<T>(
+        Utf8JsonWriter json, string name, KeyValuePair<string, object>[] all, Action<string, T> write)
     {
         json.WriteStartObject(name);
         foreach (var (key, value) in all)
@@ -173,7 +174,8 @@ internal sealed class SaveFile : IDisposable
             WriteSection<int>(json, "ints", snapshot, json.WriteNumber);
 
             // As text, since JSON has no number for infinity.
-            WriteSection<float>(json, "floats", snapshot, (key, value) => json.WriteString(key, value.ToString(CultureInfo.InvariantCulture)));
+            WriteSection<float>(json, "floats", snapshot,
+                (key, value) => json.WriteString(key, value.ToString(CultureInfo.InvariantCulture)));
             WriteSection<string>(json, "texts", snapshot, json.WriteString);
             json.WriteEndObject();
             json.Flush();

@@ -20,8 +20,10 @@ public sealed class InputTests : IDisposable
         }
 
         Assert.Equal(
-            [new(Here, TouchPhase.Began), new(Here, TouchPhase.Ended), new(There, TouchPhase.Began), new(There, TouchPhase.Ended), null],
-            Touches(5));
+        [
+            new(Here, TouchPhase.Began), new(Here, TouchPhase.Ended),
+            new(There, TouchPhase.Began), new(There, TouchPhase.Ended), null,
+        ], Touches(5));
     }
 
     [Fact]

@@ -20,7 +20,8 @@ public sealed class LoopTests : IDisposable
 
         Assert.Equal(
         [
-            "A.Create", "A.Enable", "B.Create", "B.Enable", "A.FirstFrame", "B.FirstFrame", "A.PhysicsStep", "B.PhysicsStep", "step",
+            "A.Create", "A.Enable", "B.Create", "B.Enable", "A.FirstFrame", "B.FirstFrame",
+            "A.PhysicsStep", "B.PhysicsStep", "step",
             "A.Frame", "B.Frame", "next frame", "A.LateFrame", "B.LateFrame", "end of frame", "B.Disable", "B.Destroy",
         ], journal);
     }
@@ -36,7 +37,8 @@ public sealed class LoopTests : IDisposable
             hidden.Active = active;
         game.Frames(1);
 
-        Assert.Equal(["A.Create", "A.Enable", "A.Disable", "A.Enable", "A.FirstFrame", "A.PhysicsStep", "A.Frame", "A.LateFrame"], journal);
+        Assert.Equal(
+            ["A.Create", "A.Enable", "A.Disable", "A.Enable", "A.FirstFrame", "A.PhysicsStep", "A.Frame", "A.LateFrame"], journal);
     }
 
     [Fact]

@@ -13,7 +13,8 @@ public sealed class SaveTests : IDisposable
     [Fact]
     public void AwkwardValuesAndTheLastWordsOfAQuitHookSurviveARestart()
     {
-        (string Key, object Value)[] saved = [("int", int.MinValue), ("inf", float.NegativeInfinity), ("tiny", 1e-40f), ("\"é\"", "a\n\\😀")];
+        (string Key, object Value)[] saved =
+            [("int", int.MinValue), ("inf", float.NegativeInfinity), ("tiny", 1e-40f), ("\"é\"", "a\n\\😀")];
         Prefs.SetString("int", "the old type goes");
         Prefs.SetInt("int", int.MinValue);
         Prefs.SetFloat("inf", float.NegativeInfinity);
@@ -60,7 +61,8 @@ public sealed class SaveTests : IDisposable
             game.Launch();
 
             Assert.Equal(25, Prefs.GetInt("coins"));
-            Assert.Equal(Enumerable.Repeat(garbage, mishaps), Directory.GetFiles(game.DataFolder, "*unreadable*").Select(File.ReadAllText));
+            Assert.Equal(Enumerable.Repeat(garbage, mishaps),
+                Directory.GetFiles(game.DataFolder, "*unreadable*").Select(File.ReadAllText));
         }
     }
 

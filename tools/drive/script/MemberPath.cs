@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Reflection;
 using System.Text.RegularExpressions;
+using static Wallop.Drive.ScriptValues;
 
 namespace Wallop.Drive;
 
@@ -11,7 +12,8 @@ public static partial class MemberPath
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.Instance | BindingFlags.DeclaredOnly;
 
     private static readonly ILookup<string, Type> TypesByName =
-        Statics.GameAssemblies.SelectMany(assembly => assembly.GetTypes()).OrderBy(type => type.IsNested).ToLookup(type => type.Name);
+        Statics.GameAssemblies.SelectMany(assembly => assembly.GetTypes())
+            .OrderBy(type => type.IsNested).ToLookup(type => type.Name);
 
     /// <summary>Null when something on the way is missing, so that a script can wait for it to appear.</summary>
     public static object? Get(string path) => Follow(Steps(path));
@@ -24,7 +26,7 @@ public static partial class MemberPath
         var methods = Members(target, steps[^1]).OfType<MethodInfo>().Where(method => !method.ContainsGenericParameters);
         foreach (var method in methods.OrderBy(method => method.GetParameters().Length))
         {
-            if (ScriptValues.Fit(words, method.GetParameters()) is not { } arguments)
+            if (Fit(words, method.GetParameters()) is not { } arguments)
                 continue;
             result = method.Invoke(method.IsStatic ? null : target, arguments);
             if (result is IEnumerator<Wait> routine && target is Behaviour owner)
@@ -48,7 +50,7 @@ public static partial class MemberPath
         foreach (string step in steps.Skip(1))
         {
             at = step is ['[', .. var key, ']'] ? Element(at, key) : Member(at, step);
-            if (ScriptValues.IsMissing(at))
+            if (IsMissing(at))
                 return null;
         }
         return at;
@@ -71,12 +73,12 @@ public static partial class MemberPath
     private static object? Element(object target, string key)
     {
         if (target is IDictionary map)
-            return map.Keys.Cast<object>().FirstOrDefault(each => ScriptValues.Print(each) == key) is { } found ? map[found] : null;
+            return map.Keys.Cast<object>().Where(each => Print(each) == key).Select(each => map[each]).FirstOrDefault();
         if (target is IEnumerable items && int.TryParse(key, out int index))
             return items.Cast<object?>().ElementAtOrDefault(index);
         foreach (var indexer in Members(target, "Item").OfType<PropertyInfo>())
         {
-            if (ScriptValues.Fit([key], indexer.GetIndexParameters()) is { } arguments)
+            if (Fit([key], indexer.GetIndexParameters()) is { } arguments)
                 return indexer.GetValue(target, arguments);
         }
         throw new PlaythroughException($"{target.GetType().Name} cannot be indexed by {key}.");

@@ -42,7 +42,7 @@ internal static class ScriptValues
             return null;
         try
         {
-            return [.. parameters.Select((parameter, i) => i < words.Count ? Read(words[i], parameter.ParameterType) : Type.Missing)];
+            return [.. parameters.Select((each, i) => i < words.Count ? Read(words[i], each.ParameterType) : Type.Missing)];
         }
         catch (Exception failure) when (failure is FormatException or InvalidCastException or OverflowException)
         {
