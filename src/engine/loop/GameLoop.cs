@@ -105,6 +105,7 @@ public sealed class GameLoop : IDisposable
             Log.Guard(static () => Physics.World.Simulate());
             PhysicsTime += Stopwatch.GetElapsedTime(start);
             Physics.World.ReportContacts();
+            Log.Guard(static () => Physics2D.World.Step());
             Routine.ResumeAll(Routine.Phase.PhysicsStep);
         }
         Time.Delta = frameTime;

@@ -21,4 +21,10 @@ internal enum Hook
     OverlapBegin = 1 << 14,
     OverlapStay = 1 << 15,
     OverlapEnd = 1 << 16,
+    ContactBegin2D = 1 << 17,
+    ContactStay2D = 1 << 18,
+    ContactEnd2D = 1 << 19,
+    OverlapBegin2D = 1 << 20,
+    OverlapStay2D = 1 << 21,
+    OverlapEnd2D = 1 << 22,
 }

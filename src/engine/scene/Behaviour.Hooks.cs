@@ -43,7 +43,20 @@ public abstract partial class Behaviour
 
     protected virtual void OnOverlapEnd(Collider other) { }
 
-    internal void Call(Hook hook, bool flag = false, in Contact contact = default)
+    /// <summary>This and the five below are the same six hooks for the flat world of <see cref="Physics2D"/>.</summary>
+    protected virtual void OnContactBegin2D(Contact2D contact) { }
+
+    protected virtual void OnContactStay2D(Contact2D contact) { }
+
+    protected virtual void OnContactEnd2D(Contact2D contact) { }
+
+    protected virtual void OnOverlapBegin2D(Collider2D other) { }
+
+    protected virtual void OnOverlapStay2D(Collider2D other) { }
+
+    protected virtual void OnOverlapEnd2D(Collider2D other) { }
+
+    internal void Call(Hook hook, bool flag = false, in Contact contact = default, in Contact2D flat = default)
     {
         if ((Overrides & hook) == 0)
             return;
@@ -68,6 +81,12 @@ public abstract partial class Behaviour
                 case Hook.OverlapBegin: OnOverlapBegin(contact.Other); break;
                 case Hook.OverlapStay: OnOverlapStay(contact.Other); break;
                 case Hook.OverlapEnd: OnOverlapEnd(contact.Other); break;
+                case Hook.ContactBegin2D: OnContactBegin2D(flat); break;
+                case Hook.ContactStay2D: OnContactStay2D(flat); break;
+                case Hook.ContactEnd2D: OnContactEnd2D(flat); break;
+                case Hook.OverlapBegin2D: OnOverlapBegin2D(flat.Other); break;
+                case Hook.OverlapStay2D: OnOverlapStay2D(flat.Other); break;
+                case Hook.OverlapEnd2D: OnOverlapEnd2D(flat.Other); break;
             }
         }
         catch (Exception exception)
