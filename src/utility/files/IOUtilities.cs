@@ -30,6 +30,17 @@ public static class IOUtilities
         return exists || Fail("FAILED - GetDataFromPath: " + path);
     }
 
+    /// <summary>Null unless the file is a PNG or a JPEG.</summary>
+    public static Texture? GetTextureAtPath(string path)
+    {
+        if (!GetDataAtPath(path, out byte[] data))
+            return null;
+        var texture = Texture.Decode(data);
+        if (texture is null)
+            EditorDebug.LogWarning("FAILED - GetTextureFromPath: " + path);
+        return texture;
+    }
+
     /// <summary>Finds a file directly in the folder by its ending, which includes the dot and must match in case.</summary>
     public static bool GetFirstFileWithExtensions(string path, out string correct, params string[] extensions)
     {
