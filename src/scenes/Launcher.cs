@@ -1,13 +1,26 @@
+using Wallop.Sdks;
+
 namespace Wallop.Scenes;
 
-/// <summary>Starts the game for a host.</summary>
+/// <summary>Starts the game at its loading scene.</summary>
 public static class Launcher
 {
+    private const string FirstScene = "Preloader";
+
     public static GameLoop Start(LaunchOptions options)
     {
         var loop = new GameLoop(options);
-        Stage.Define("Loading", () => [new SceneObject("Camera").With(new Camera { Background = Color.Rgb(0x5CC4C9) })]);
-        loop.Start("Loading");
+        App.ProductName = "Wallop";
+        App.CompanyName = "Wallop Games";
+        App.Identifier = "games.wallop.wallop";
+        App.Version = typeof(Launcher).Assembly.GetName().Version!.ToString(fieldCount: 3);
+        Config.Load(ServiceSettings.FileName);
+        Typeface.OutlineColor = Palette.Ink;
+        Layers.Apply();
+
+        Stage.Define(FirstScene, LoadingScene.Build);
+        Stage.Define(PreLoader.MainScene, () => new MainScene().Build());
+        loop.Start(FirstScene);
         return loop;
     }
 }

@@ -1,0 +1,72 @@
+using static Wallop.Game.Core.Analytics_Controller;
+using static Wallop.Game.Core.CrossSessionVariables;
+
+namespace Wallop.Game.Core;
+
+// The road of one hit: coins, feedback, experience and the knock-out.
+public sealed partial class GameController
+{
+    private const float RespawnDelay = 5;
+    private const float RumblePerDamage = 0.03f;
+    private const float TutorialBoost = 20;
+    private const int TutorialCoinGoal = 100;
+
+    public float dpsInflicted;
+    public int coinsTally;
+    public int unresolvedCoinDrops;
+
+    public void HurtCharacter(float _damage, string _wepID, DamageEffects.DamageTypes _damageType, bool _headShot) =>
+        HurtCharacter(_damage, Color.White, _wepID, _damageType, _headShot);
+
+    /// <summary>The one way in for damage, whatever caused it.</summary>
+    public void HurtCharacter(float _damage, Color _col, string _wepID, DamageEffects.DamageTypes _damageType, bool _headShot)
+    {
+        // A multiplier of 0 or less pays no coins, so no amount of damage is worth one.
+        float multiplier = DynamicVariables.CoinMultipler;
+        float? damagePerCoin = multiplier > 0 ? 100 / multiplier : null;
+        _damage = BoostedForTutorial(_damage, damagePerCoin ?? 0);
+        dpsInflicted += _damage;
+        if (damagePerCoin is { } price)
+            DropEarnings(price);
+
+        Tactile_Controller.TriggerVibrate(_damage * RumblePerDamage);
+        camera_shake.New_Shake();
+        if (Add_Exp(_damage))
+            KnockOut();
+        level_up_bar.NewVal(exp, level);
+    }
+
+    /// <summary>Credits one collected coin.</summary>
+    public void Reward_Coin()
+    {
+        GiveCoins(1);
+        coinsTally++;
+        unresolvedCoinDrops--;
+    }
+
+    /// <summary>Early hits count for more, up to what the first gun still costs.</summary>
+    private float BoostedForTutorial(float damage, float damagePerCoin)
+    {
+        if (tutorialState is not (TutorialState.phase2 or TutorialState.phase4) || hadTutorialCoins)
+            return damage;
+        float cap = damagePerCoin * ((float)TutorialCoinGoal - coins - unresolvedCoinDrops);
+        return MathF.Min(TutorialBoost * damage, MathF.Max(damage, cap));
+    }
+
+    private void DropEarnings(float damagePerCoin)
+    {
+        while (dpsInflicted > damagePerCoin)
+        {
+            dpsInflicted -= damagePerCoin;
+        }
+    }
+
+    private void KnockOut()
+    {
+        level_up_coins.Text = coinsTally.ToString();
+        respawnTimer = RespawnDelay;
+        coinsTally = 0;
+        level_up_object.Active = true;
+        Analytics_Event(Analytics_Events.ko, Analytics_Event_Datas.weapon, weapon_gen.activeWeapon);
+    }
+}

@@ -1,0 +1,63 @@
+using static Wallop.Game.Core.Analytics_Controller;
+
+namespace Wallop.Game.Core;
+
+// The first frame: the services, the save, and everything that waits for the save.
+public sealed partial class GameController
+{
+    private const string LanguageKey = "LASTLANG";
+    private const int VersionGift = 100;
+    private const float LowMemoryResolution = 0.6f;
+
+    public void LoadAllPlugins()
+    {
+        PreLoader.PinCulture();
+        PluginInterface.FacebookInstance.Create();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        LoadAllPlugins();
+        if (SpudMode)
+            (Screen.QualityLevel, Screen.ResolutionScale) = (0, LowMemoryResolution);
+        EditorDebug.Log("STARTING SCENE INIT");
+        App.Desktop.KeepScreenAwake();
+
+        CrossSessionVariables.LoadSaveData();
+        coinsTally = 0;
+        level_up_bar.NewVal(CrossSessionVariables.exp, CrossSessionVariables.level);
+        weapon_gen.Init();
+        reference_points.Init();
+        ResumeTutorial();
+
+        if (CrossSessionVariables.expectedVersionReward)
+        {
+            CrossSessionVariables.GiveCoins(VersionGift);
+        }
+        level_up_bar.RefreshIcon();
+        CheckLanguage();
+    }
+
+    private static void CheckLanguage()
+    {
+        int last = Prefs.GetInt(LanguageKey, -1);
+        if (last == Device.LanguageCode)
+            return;
+        Prefs.SetInt(LanguageKey, Device.LanguageCode);
+        if (last != -1)
+            Analytics_Event(Analytics_Events.langchange);
+    }
+
+    private void ResumeTutorial()
+    {
+        switch (CrossSessionVariables.tutorialState)
+        {
+            case CrossSessionVariables.TutorialState.init:
+                Analytics_Event(Analytics_Events.NewGameStarted);
+                break;
+            case CrossSessionVariables.TutorialState.phase2:
+                level_up_object.Active = true;
+                break;
+        }
+    }
+}

@@ -1,0 +1,63 @@
+namespace Wallop.Game.Core;
+
+/// <summary>The spine of the main scene: it restores the save, brings the dummy in, and takes every hit and every coin.</summary>
+public sealed partial class GameController : Behaviour
+{
+    private const float RefreshInterval = 60;
+    private const int LowMemoryMb = 1100;
+
+    private static int spudSettings;
+
+    public LevelUpBar level_up_bar = null!;
+    public WeaponGen weapon_gen = null!;
+
+    public Reference_Points reference_points = null!;
+    public Label level_up_coins = null!;
+
+    public Vibration camera_shake = null!;
+
+    public SceneObject level_up_object = null!;
+
+    public float lastBigUpdate;
+    public float respawnTimer = 1;
+
+    public static GameController Instance { get; private set; } = null!;
+
+    /// <summary>Low-memory mode, decided once a run.</summary>
+    public static bool SpudMode
+    {
+        get
+        {
+            if (spudSettings == 0)
+                spudSettings = Device.MemoryMb <= LowMemoryMb ? 2 : 1;
+            return spudSettings == 2;
+        }
+    }
+
+    /// <summary>While one of these is up no dummy arrives, world events stand still and the back key is the screen's.</summary>
+    private bool BlockingScreenShows =>
+        level_up_object.ActiveInScene;
+
+    public bool IsAMenuActive() => BlockingScreenShows;
+
+    public void ReturnToGame() => level_up_bar.RefreshIcon();
+
+    public void ManualShake(float _force) => Tactile_Controller.TriggerVibrate(_force);
+
+    public void ToggleMenus(bool _onOff)
+    {
+        // The screens show and hide themselves.
+    }
+
+    protected override void OnCreate() => Instance = this;
+
+    protected override void OnFrame()
+    {
+        respawnTimer -= Time.Delta;
+
+        if (Time.Now - lastBigUpdate >= RefreshInterval)
+        {
+            lastBigUpdate = Time.Now;
+        }
+    }
+}

@@ -1,0 +1,39 @@
+using static Wallop.Game.Core.CrossSessionVariables;
+
+namespace Wallop.Game.Progression;
+
+/// <summary>The screen after a knock-out. Its button hands out what the level-end sequence has next.</summary>
+public sealed class LevelUp : Behaviour
+{
+    private const float PanelDelay = 1;
+
+    /// <summary>Seconds before the button acts, so that a last wild slap cannot skip the screen.</summary>
+    public float time_limit = 2;
+    public float timer;
+    public required SceneObject content;
+
+    public static LevelUp? Instance { get; private set; }
+
+    public void Button_Down()
+    {
+        if (timer < time_limit)
+            return;
+        Owner.Active = false;
+        var game = WeaponGen.Instance.game_controller;
+        if (tutorialState == TutorialState.done)
+        {
+        }
+        game.NextLevelSequence();
+    }
+
+    protected override void OnCreate() => Instance = this;
+
+    protected override void OnEnable() => (timer, content.Active) = (0, false);
+
+    protected override void OnFrame()
+    {
+        timer += Time.Delta;
+        if (timer > PanelDelay)
+            content.Active = true;
+    }
+}

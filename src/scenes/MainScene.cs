@@ -1,0 +1,53 @@
+namespace Wallop.Scenes;
+
+/// <summary>Puts the main scene together. Each builder is handed this, to wire itself to what the others made.</summary>
+internal sealed class MainScene
+{
+    private readonly List<SceneObject> roots = [];
+
+    public GameController Game { get; } = new();
+    public Camera Camera { get; } = new();
+
+    /// <summary>The play interface, hidden under the menu and at a knock-out.</summary>
+    public UiObject Hud { get; } = Canvas.Create("Play interface", CanvasOrder.Hud);
+
+    /// <summary>The counters, which stay in view while the menu is open.</summary>
+    public UiObject HudExtra { get; } = Canvas.Create("Counters", CanvasOrder.Counters);
+
+    /// <summary>Screens that stop play. Later children cover earlier ones.</summary>
+    public UiObject Screens { get; } = Canvas.Create("Screens", CanvasOrder.Screens);
+
+    public UiObject PopUps { get; } = Canvas.Create("Pop-ups", CanvasOrder.PopUps);
+
+    /// <summary>Panels that fill their parent and give up their lowest fifth while the banner shows.</summary>
+    public List<UiObject> LiftedByBanner { get; } = [];
+
+    /// <summary>Adds a root. Creation hooks and first frames run in the order of adding.</summary>
+    public T Add<T>(T root) where T : SceneObject
+    {
+        roots.Add(root);
+        return root;
+    }
+
+    public IEnumerable<SceneObject> Build()
+    {
+        Room.Build(this);
+
+        // The hub comes before the controller, whose first frame reaches the controller through it.
+        WeaponHub.Build(this);
+        Add(new SceneObject("GameController").With(Game));
+
+        PlayInterface.Build(this);
+
+        LevelUpScreen.Build(this);
+
+        roots.AddRange([Hud, Screens, HudExtra, PopUps, Cover()]);
+        return roots;
+    }
+
+    private static UiObject Cover()
+    {
+        var black = new UiObject("Black").Filling().With(new Image(Shapes.Flat) { Color = Color.Black });
+        return Canvas.Create("Cover", CanvasOrder.Cover).Holding(black).With(new Loading { black_screen = black });
+    }
+}

@@ -1,0 +1,68 @@
+namespace Wallop.Scenes;
+
+/// <summary>The room: its camera, backdrop, walls and named spots.</summary>
+internal static class Room
+{
+    public const float FloorY = -3.8f;
+    public const float RoofY = 4.7f;
+
+    private const float WallInset = 0.7f;
+    private const float Thickness = 6;
+    private const float Span = 80;
+    private const float BackdropDepth = 10;
+
+    // The backdrop overhangs the view by more than the camera shakes.
+    private const float Overhang = 1.03f;
+
+    /// <summary>The x of the right wall's face on this screen.</summary>
+    public static float HalfWidth => WallFaceAt(Screen.Aspect);
+
+    public static void Build(MainScene scene)
+    {
+        scene.Game.camera_shake = new Vibration
+        {
+            speed = 6,
+            limits_pos = new Vector3(0.11f, 0.09f, 0),
+            limits_rot = new Vector3(0, 0, 0.3f),
+            animation_curve = Curves.Jolt,
+        };
+        scene.Add(new SceneObject("Main Camera").At(0, 0, -10).With(scene.Camera).With(new CameraResizer()).With(scene.Game.camera_shake));
+        scene.Add(Backdrop(scene.Camera));
+
+        var room = scene.Add(new SceneObject("Play space"));
+        scene.Game.reference_points = room.Add(new Reference_Points
+        {
+            wallPoss = new Vector2(WallFaceAt(1), WallFaceAt(2)) + new Vector2(Thickness / 2),
+            gamespace_floor = Wall(Globals.Floor, 0, FloorY - Thickness / 2, Span, Thickness),
+            gamespace_roof = Wall(Globals.Roof, 0, RoofY + Thickness / 2, Span, Thickness),
+            gamespace_left_wall = Wall(Globals.LeftWall, -HalfWidth - Thickness / 2, 0, Thickness, Span),
+            gamespace_right_wall = Wall(Globals.RightWall, HalfWidth + Thickness / 2, 0, Thickness, Span),
+            rb_spwn = Spot("rb_spwn", 0, FloorY),
+            rb_tl = Spot("rb_tl", -HalfWidth + 2, RoofY - 3),
+            rb_ml = Spot("rb_ml", -HalfWidth + 2, 0),
+            rb_bl = Spot("rb_bl", -HalfWidth + 2, FloorY),
+            rb_tr = Spot("rb_tr", HalfWidth - 2, RoofY - 3),
+            rb_br = Spot("rb_br", HalfWidth - 2, FloorY),
+            rbAnimBL = Spot("rbAnimBL", -HalfWidth - 4, FloorY),
+            rbAnimBR = Spot("rbAnimBR", HalfWidth + 4, FloorY),
+        });
+
+        BoxCollider Wall(string name, float x, float y, float width, float height) =>
+            room.AddChild(new SceneObject(name, Layers.Room).At(x, y)).Add(new BoxCollider(width, height) { Friction = 0.7f });
+
+        SceneObject Spot(string name, float x, float y) => room.AddChild(new SceneObject(name).At(x, y));
+    }
+
+    private static float WallFaceAt(float aspect) => 5 * aspect - WallInset;
+
+    private static SceneObject Backdrop(Camera camera) =>
+        new SceneObject("Backdrop").At(0, 0, BackdropDepth)
+            .With(new Sprite { Size = new Vector2(Overhang) }, out var look)
+            .With(new Background_Scaler { cam = camera })
+            .With(new BackgroundSwitcher
+            {
+                bgMatt = look,
+                backgrounds = Assets.Pictures("Room/Backdrop_"),
+                pinataBackground = Assets.Picture("Room/Pinata"),
+            });
+}
