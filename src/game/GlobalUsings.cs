@@ -10,3 +10,4 @@ global using Wallop.Sdks;
 global using Wallop.Services;
 global using Wallop.Ui;
 global using Wallop.Utility;
+global using TCEvents = Wallop.Game.Character.TouchControllerEvent.TCEvents;

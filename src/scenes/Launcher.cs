@@ -1,5 +1,3 @@
-using Wallop.Sdks;
-
 namespace Wallop.Scenes;
 
 /// <summary>Starts the game at its loading scene.</summary>

@@ -17,6 +17,7 @@ internal static class LoadingScene
         var input = new SceneObject("EventSystem");
         return
         [
+            Soundscape.Build(),
             new SceneObject("Camera").With(new Camera()),
             input,
             canvas,

@@ -7,6 +7,7 @@ internal sealed class MainScene
 
     public GameController Game { get; } = new();
     public Camera Camera { get; } = new();
+    public UISFX Clicks => roots[0].GetAllInTree<UISFX>()[0];
 
     /// <summary>The play interface, hidden under the menu and at a knock-out.</summary>
     public UiObject Hud { get; } = Canvas.Create("Play interface", CanvasOrder.Hud);
@@ -31,6 +32,8 @@ internal sealed class MainScene
 
     public IEnumerable<SceneObject> Build()
     {
+        Add(Soundscape.Build());
+        Add(new SceneObject("PopupYielder").With(new PopupYielder()));
         Room.Build(this);
 
         // The hub comes before the controller, whose first frame reaches the controller through it.

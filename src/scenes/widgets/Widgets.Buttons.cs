@@ -37,8 +37,13 @@ internal static partial class Widgets
     }
 
     /// <summary>A button whose caption has an icon in front, such as the mark of a video.</summary>
-    public static UiObject IconButton(string caption, Picture icon, Color color, out Button button, out Label label, bool silent = false) =>
-        PushButton(caption, color, out button, out label, silent).With(icon, label);
+    public static UiObject IconButton(string caption, Picture icon, Color color, out Button button, out Label label, bool silent = false)
+    {
+        var face = Layer("Caption").Holding(
+            Icon(icon, 46).CenteredOn(Anchor.Left, 42),
+            Text(caption, 36, out label).Filling(72, 4, 16, 4));
+        return PushButton(caption, color, face, out button, silent);
+    }
 
     /// <summary>The red cross on its parent's upper right corner. The back key presses it too.</summary>
     public static UiObject CloseButton(Action onClick)
@@ -54,12 +59,6 @@ internal static partial class Widgets
 
     /// <summary>Lets the back key press a button.</summary>
     public static UiObject OnBackKey(this UiObject button) => button.With(new Android_Back_Btn());
-
-    private static UiObject With(this UiObject button, Picture icon, Label label)
-    {
-        label.Box.Filling(70, 4, 16, 4).Parent!.AddChild(Icon(icon, 46).CenteredOn(Anchor.Left, 42));
-        return button;
-    }
 
     private static Button NewButton(bool silent) => silent ? new Button() : new Button(() => UISFX.Instance.PlaySFX(UISFX.Click));
 }

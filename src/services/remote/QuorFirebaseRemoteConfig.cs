@@ -65,6 +65,7 @@ public partial class PluginInterface
                 CrossSessionVariables.expectedVersion = App.Version;
                 Sdk.RemoteValues.Activate();
                 QuorRemoteConfigData.ReloadData();
+                BackgroundSwitcher.Instance.OrNull()?.Refresh();
                 HasFetched = true;
                 DynamicVariables.refresh_store = true;
                 Report($"Remote data loaded and ready (last fetch time {Clock.ToText(info.FetchedAt)}).");

@@ -50,6 +50,7 @@ public partial class PluginInterface
             while (!RemoteConfig.pulledNewDynamic)
                 yield return Wait.NextFrame;
             CrossSessionVariables.expectedVersion = App.Version;
+            BackgroundSwitcher.Instance.OrNull()?.Refresh();
         }
     }
 }

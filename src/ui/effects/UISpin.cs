@@ -8,5 +8,11 @@ public sealed class UISpin : Behaviour
     /// <summary>Degrees a second, counter-clockwise.</summary>
     public required float speed;
 
+    protected override void OnEnable()
+    {
+        if (GameController.SpudMode)
+            Owner.Active = false;
+    }
+
     protected override void OnFrame() => spining.Turn(0, 0, speed * Time.Delta);
 }

@@ -6,7 +6,7 @@ public sealed class ButtonFeel(Control control, UiObject look) : Behaviour
     private const float HoverScale = 1.035f;
     private const float PressedScale = 0.93f;
     private const float DisabledAlpha = 0.5f;
-    private const float Eagerness = 25;
+    private const float ScaleSpeed = 1.25f;
 
     private CanvasGroup fade = null!;
 
@@ -18,7 +18,7 @@ public sealed class ButtonFeel(Control control, UiObject look) : Behaviour
     protected override void OnLateFrame()
     {
         float wanted = control.Pressed && Sink is null ? PressedScale : control.Hovered && control.Interactable ? HoverScale : 1;
-        look.LocalScale = new Vector3(Maths.MoveTowards(look.LocalScale.X, wanted, Eagerness * 0.05f * Time.RealDelta));
+        look.LocalScale = new Vector3(Maths.MoveTowards(look.LocalScale.X, wanted, ScaleSpeed * Time.RealDelta));
         fade.Alpha = control.Interactable ? 1 : DisabledAlpha;
         Sink?.Invoke(control.Pressed);
     }

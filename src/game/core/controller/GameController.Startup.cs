@@ -12,7 +12,10 @@ public sealed partial class GameController
     public void LoadAllPlugins()
     {
         PreLoader.PinCulture();
+        if (PluginInterface.GoogleAdsInstance.AdsCreated == PluginInterface.QuorGoogleAdsManager.CreationStatus.NotCreated)
+            PluginInterface.GoogleAdsInstance.Create();
         PluginInterface.FacebookInstance.Create();
+        PluginInterface.NativeInstance.Create();
     }
 
     protected override void OnFirstFrame()
