@@ -8,5 +8,5 @@ namespace Wallop.Tests;
 internal static class TestRun
 {
     [ModuleInitializer]
-    internal static void NoteStartValues() => Statics.Include(typeof(TestRun).Assembly);
+    internal static void NoteStartValues() => StaticState.Include(typeof(TestRun).Assembly);
 }

@@ -236,7 +236,7 @@ public sealed partial class Playthrough : IDisposable
 
     private void StartAfresh()
     {
-        Statics.Reset();
+        StaticState.Reset();
         Log.Written += Record;
         Audio.Started.Bind(clip => sounds.Add(clip.Name));
         Desktop.Echo = Echo;

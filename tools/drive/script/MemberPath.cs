@@ -12,7 +12,7 @@ public static partial class MemberPath
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.Instance | BindingFlags.DeclaredOnly;
 
     private static readonly ILookup<string, Type> TypesByName =
-        Statics.GameAssemblies.SelectMany(assembly => assembly.GetTypes())
+        StaticState.GameAssemblies.SelectMany(assembly => assembly.GetTypes())
             .OrderBy(type => type.IsNested).ToLookup(type => type.Name);
 
     /// <summary>Null when something on the way is missing, so that a script can wait for it to appear.</summary>
@@ -57,7 +57,7 @@ public static partial class MemberPath
     }
 
     private static IEnumerable<MemberInfo> Members(object target, string name) =>
-        Statics.SelfAndBases(target as Type ?? target.GetType()).SelectMany(type => type.GetMember(name, Declared))
+        StaticState.SelfAndBases(target as Type ?? target.GetType()).SelectMany(type => type.GetMember(name, Declared))
             .Where(member => target is not Type || member is Type or FieldInfo { IsStatic: true } or MethodInfo { IsStatic: true }
                 or PropertyInfo { GetMethod.IsStatic: true });
 

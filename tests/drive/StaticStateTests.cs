@@ -1,6 +1,6 @@
 namespace Wallop.Tests;
 
-public sealed class StaticsTests
+public sealed class StaticStateTests
 {
     [Fact]
     public void ALaunchResetsPlainAndGenericStaticsButNotLastingOnes()
@@ -16,7 +16,7 @@ public sealed class StaticsTests
     [Fact]
     public void NoWritableStaticStartsAsAnObjectThatOneLaunchCouldChangeForTheNext()
     {
-        var shared = Statics.StartValues.Where(start => start.Value is not (null or string or ValueType or Delegate));
+        var shared = StaticState.StartValues.Where(start => start.Value is not (null or string or ValueType or Delegate));
 
         Assert.Empty(shared.Select(start => $"{start.Key.DeclaringType}.{start.Key.Name}"));
     }

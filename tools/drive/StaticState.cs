@@ -3,7 +3,7 @@ using System.Reflection;
 namespace Wallop.Drive;
 
 /// <summary>Makes a launch start clean, by putting every writable static of the game back to the value it started with.</summary>
-public static class Statics
+public static class StaticState
 {
     private const BindingFlags OwnStatics =
         BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -11,7 +11,7 @@ public static class Statics
 
     private static readonly Dictionary<FieldInfo, object?> Snapshot = [];
 
-    static Statics()
+    static StaticState()
     {
         foreach (var assembly in GameAssemblies)
             Include(assembly);
