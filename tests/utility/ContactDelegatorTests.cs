@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Wallop.Tests;
 
 public sealed class ContactDelegatorTests : IDisposable
@@ -45,7 +47,8 @@ public sealed class ContactDelegatorTests : IDisposable
     [Fact]
     public void OnlyWhatIsFlaggedIsForwarded()
     {
-        DropBall(flat: false, trigger: false, new ContactDelegator { collisionDelegate3D = listener, ForwardOnCollisionEnter = true });
+        var forwarder = new ContactDelegator { collisionDelegate3D = listener, ForwardOnCollisionEnter = true };
+        DropBall(flat: false, trigger: false, forwarder);
         game.Wait(1);
         Assert.Equal(["ForwardedOnCollisionEnter Plate Ball"], listener.Heard);
     }
@@ -90,7 +93,7 @@ public sealed class ContactDelegatorTests : IDisposable
         public void ForwardedOnCollisionStay2D(SceneObject source, Contact2D contact) => Hear(source, contact.Other);
         public void ForwardedOnCollisionExit2D(SceneObject source, Contact2D contact) => Hear(source, contact.Other);
 
-        private void Hear(SceneObject source, Behaviour other, [System.Runtime.CompilerServices.CallerMemberName] string what = "") =>
+        private void Hear(SceneObject source, Behaviour other, [CallerMemberName] string what = "") =>
             Heard.Add($"{what} {source.Name} {other.Owner.Name}");
     }
 }

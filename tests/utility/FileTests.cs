@@ -41,7 +41,8 @@ public sealed class FileTests : IDisposable
     public void AppendsFromManyThreadsToANewLogAllArriveWhole()
     {
         game.Now = new DateTime(2024, 1, 5, 13, 4, 59);
-        Parallel.For(0, 200, i => IOUtilities.AppendToLog(FileLogger.FileLoggerClassification.ERROR, In("a/log"), $"line {i}", true));
+        Parallel.For(0, 200, i =>
+            IOUtilities.AppendToLog(FileLogger.FileLoggerClassification.ERROR, In("a/log"), $"line {i}", true));
 
         string[] lines = File.ReadAllLines(In("a/log"));
         Assert.Equal(200, lines.Distinct().Count());

@@ -193,8 +193,10 @@ public sealed class PopUpTests : IDisposable
     private PopUp Animated(PopUp popUp)
     {
         Place(popUp).Owner.Add(new Animator(
-            new AnimationClip(PopUp.Open, 1) { Tag = PopUp.Open }, new AnimationClip(PopUp.OpenReverse, 1) { Tag = PopUp.Open },
-            new AnimationClip(PopUp.Close, 1) { Tag = PopUp.Close }, new AnimationClip(PopUp.CloseReverse, 1) { Tag = PopUp.Close }));
+            new AnimationClip(PopUp.Open, 1) { Tag = PopUp.Open },
+            new AnimationClip(PopUp.OpenReverse, 1) { Tag = PopUp.Open },
+            new AnimationClip(PopUp.Close, 1) { Tag = PopUp.Close },
+            new AnimationClip(PopUp.CloseReverse, 1) { Tag = PopUp.Close }));
         popUp.OnOpenedAddListener(() => events.Add("opening"));
         popUp.OnFinishedOpenedAddListener(() => events.Add("open"));
         popUp.OnClosedAddListener(() => events.Add("closing"));

@@ -49,7 +49,9 @@ public sealed class PrefTests : IDisposable
     public void ANumberThatDoesNotParseReadsAsTheDefault(string stored)
     {
         Prefs.SetString("n", stored);
-        Assert.Equal((5L, 6u, 7.5), (new QuorPrefLong("n", 5).Value, new QuorPrefUint("n", 6).Value, new QuorPrefDouble("n", 7.5).Value));
+        Assert.Equal(5, new QuorPrefLong("n", 5).Value);
+        Assert.Equal(6u, new QuorPrefUint("n", 6).Value);
+        Assert.Equal(7.5, new QuorPrefDouble("n", 7.5).Value);
     }
 
     [Fact]

@@ -19,7 +19,8 @@ public sealed class SingletonTests
     public void AHiddenCopyIsAdoptedAndSetUpWhenItIsShown()
     {
         Keeper first = new(), second = new();
-        using var game = Playthrough.Bare(() => [new SceneObject().With(first).Hidden(), new SceneObject().With(second).Hidden()]);
+        using var game = Playthrough.Bare(() =>
+            [new SceneObject().With(first).Hidden(), new SceneObject().With(second).Hidden()]);
 
         Assert.Same(first, Keeper.Instance);
         game.Frames(1);

@@ -1,6 +1,6 @@
 namespace Wallop.Engine;
 
-/// <summary>A second, lighter world for flat mechanisms. It has no layers, and its colliders never meet those of <see cref="Physics"/>.</summary>
+/// <summary>A second, lighter world for flat mechanisms. It has no layers, and never meets <see cref="Physics"/>.</summary>
 public static class Physics2D
 {
     public static Vector2 Gravity { get; set; } = new(0, -9.81f);

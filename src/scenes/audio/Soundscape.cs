@@ -16,7 +16,7 @@ public static class Soundscape
 
     public static MixerGroup Music => field ??= Group(nameof(AudioMixType.Music));
 
-    /// <summary>The first root of every scene, as others look for its controller. The music plays on across a change of scene.</summary>
+    /// <summary>The first root of every scene, as others look for its controller. The music outlives the scene.</summary>
     public static SceneObject Build()
     {
         Audio.DefaultGroup = Effects;

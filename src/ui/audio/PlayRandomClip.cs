@@ -1,6 +1,6 @@
 namespace Wallop.Ui;
 
-/// <summary>Plays a random clip whenever its object is enabled, avoiding the last one and never over the character's voice.</summary>
+/// <summary>Plays a random clip when its object is enabled, avoiding the last one and never over the character's voice.</summary>
 public sealed class PlayRandomClip : Behaviour
 {
     private const int Redraws = 5;

@@ -1,6 +1,6 @@
 namespace Wallop.Ui;
 
-/// <summary>Plays a random clip whenever its object is enabled. The last of several clips is a spare that is never picked.</summary>
+/// <summary>Plays a random clip whenever its object is enabled. The last of several clips is never picked.</summary>
 public sealed class Random_SFX : Behaviour
 {
     public required AudioSource source;

@@ -33,5 +33,6 @@ public sealed class Simple_Animation : Behaviour
         }
     }
 
-    private void ScaleBy(float curveTime) => animation_obj.LocalScale = Maths.Lerp(scale_from, scale_to, animation_curve.At(curveTime));
+    private void ScaleBy(float curveTime) =>
+        animation_obj.LocalScale = Maths.Lerp(scale_from, scale_to, animation_curve.At(curveTime));
 }

@@ -9,7 +9,7 @@ public abstract class SceneObjectActivator<T> : Behaviour where T : SceneObjectA
 
     public static void Activate() => Activate(showNow: false);
 
-    /// <summary>With no live activator the request waits for the next one, unless it is for <paramref name="showNow"/> only.</summary>
+    /// <summary>With no live activator the request waits for the next one, unless it is for now only.</summary>
     public static void Activate(bool showNow)
     {
         activate |= !showNow;

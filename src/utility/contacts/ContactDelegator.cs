@@ -16,9 +16,11 @@ public sealed class ContactDelegator : Behaviour
     public bool ForwardOnCollisionEnter2D, ForwardOnCollisionStay2D, ForwardOnCollisionExit2D;
 
     private IContactDelegate3DTrigger Triggers3D => Receiver<IContactDelegate3DTrigger>(triggerDelegate3D, "3D Trigger");
-    private IContactDelegate3DCollision Collisions3D => Receiver<IContactDelegate3DCollision>(collisionDelegate3D, "3D Collision");
+    private IContactDelegate3DCollision Collisions3D =>
+        Receiver<IContactDelegate3DCollision>(collisionDelegate3D, "3D Collision");
     private IContactDelegate2DTrigger Triggers2D => Receiver<IContactDelegate2DTrigger>(triggerDelegate2D, "2D Trigger");
-    private IContactDelegate2DCollision Collisions2D => Receiver<IContactDelegate2DCollision>(collisionDelegate2D, "2D Collision");
+    private IContactDelegate2DCollision Collisions2D =>
+        Receiver<IContactDelegate2DCollision>(collisionDelegate2D, "2D Collision");
 
     protected override void OnOverlapBegin(Collider other)
     {

@@ -1,6 +1,6 @@
 namespace QuorUtils;
 
-/// <summary>A list that announces additions and removals. Clearing, inserting, sorting and writing an element are silent.</summary>
+/// <summary>A list that announces additions and removals. Clearing, inserting and writing an element are silent.</summary>
 public class EventList<T> : List<T>
 {
     public Signal OnChangeEvent { get; } = new();

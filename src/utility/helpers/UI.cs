@@ -11,7 +11,7 @@ public static class UI
     public static float ScrollRect_GetHorizontalNormalizedCentre(UiObject? item, ScrollView scrollView) =>
         NormalizedCentre(item, scrollView, Axis.Horizontal);
 
-    /// <summary>Anchors each element at its corners, so that it stretches with its parent. It stops at one without a parent.</summary>
+    /// <summary>Anchors each element at its corners, to stretch with its parent. It stops at one without a parent.</summary>
     public static void AnchorsToCorners(params UiObject?[] elements)
     {
         foreach (var element in elements)

@@ -16,7 +16,8 @@ public static class FileLogger
 
     public static DateTime ApplicationStartTime => Clock.Now.AddSeconds(-Time.Real);
 
-    public static string LogDate => logDate.Length > 0 ? logDate : logDate = ApplicationStartTime.ToString("yyyy-MMM-dd HH-mm-ss");
+    public static string LogDate =>
+        logDate.Length > 0 ? logDate : logDate = ApplicationStartTime.ToString("yyyy-MMM-dd HH-mm-ss");
 
     public static string LogFileName => $"Log {LogDate}.txt";
     public static string LogPath => Path.Combine(App.DataFolder, $"Logs/{LogFileName}");
@@ -37,7 +38,8 @@ public static class FileLogger
     // Writing to a named file is switched off: these accept the line and drop it.
     public static bool LogToFile(FileLoggerClassification classification, string path, string data) => true;
 
-    public static bool LogToFile(FileLoggerClassification classification, string path, string data, params object?[] args) => true;
+    public static bool LogToFile(FileLoggerClassification classification, string path, string data, params object?[] args) =>
+        true;
 
     public static void ClearOldLogs() =>
         IOUtilities.DeleteDirectoryDataOlderThanTimeSpan(LogDirectory, LogLifetime, deleteDirectories: false);

@@ -10,7 +10,8 @@ public class OneButtonPopUp : PopUp
 
     public readonly Signal positiveEvent = new();
 
-    public void SetGenericPopUp(string title, string description) => (this.title.Text, this.description.Text) = (title, description);
+    public void SetGenericPopUp(string title, string description) =>
+        (this.title.Text, this.description.Text) = (title, description);
 
     public void SetPositiveButtonText(string text) => positiveButtonText.Text = text;
 

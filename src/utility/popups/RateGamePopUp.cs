@@ -8,7 +8,7 @@ public sealed class RateGamePopUp : PopUp
     public required Button noButton;
     public required Button yesButton;
 
-    /// <summary>Opens the store page of an app identifier. The scene supplies it, as the library knows no outside service.</summary>
+    /// <summary>Opens an app's store page. The scene supplies it, as the library knows no outside service.</summary>
     public required Action<string> openStorePage;
 
     public void YesAction()

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace QuorUtils;
 
-/// <summary>Runs web requests one at a time, in order. Each callback is given the address, the payload, and whether it failed.</summary>
+/// <summary>Runs web requests one at a time, in order. A callback gets the address, the payload and whether it failed.</summary>
 public sealed partial class WebRequest : Singleton<WebRequest>
 {
     public const string GeoHostSetting = "geolocationHost";
@@ -19,7 +19,8 @@ public sealed partial class WebRequest : Singleton<WebRequest>
     public HttpCall DownloadData(string url, Action<string, string, bool>? callback = null) =>
         DownloadData(HttpCall.Get(url), callback);
 
-    public HttpCall DownloadData(string url, Action<string, byte[]?, bool>? callback) => DownloadData(HttpCall.Get(url), callback);
+    public HttpCall DownloadData(string url, Action<string, byte[]?, bool>? callback) =>
+        DownloadData(HttpCall.Get(url), callback);
 
     public HttpCall DownloadData(HttpCall request, Action<string, string, bool>? callback = null) =>
         Enqueue(new Request(request, Request.RequestType.general) { generalAction = callback });
@@ -45,7 +46,7 @@ public sealed partial class WebRequest : Singleton<WebRequest>
     public HttpCall UploadData(string url, string data, Action<string, string, bool>? callback = null) =>
         Upload(HttpMethod.Post, url, new StringContent(data, Encoding.UTF8, "application/x-www-form-urlencoded"), callback);
 
-    public HttpCall UploadData(string url, IReadOnlyDictionary<string, string> form, Action<string, string, bool>? callback = null) =>
+    public HttpCall UploadData(string url, Dictionary<string, string> form, Action<string, string, bool>? callback = null) =>
         Upload(HttpMethod.Post, url, new FormUrlEncodedContent(form), callback);
 
     public HttpCall UploadData(string url, byte[] data, Action<string, string, bool>? callback = null) =>
@@ -74,7 +75,8 @@ public sealed partial class WebRequest : Singleton<WebRequest>
 
     public void DownloadDataAndSave(string url, string path) => DownloadData_bytes(url, (_, data, _) => Save(path, data));
 
-    public void DownloadImageAndSave(string url, string path) => DownloadImage(url, (_, image, _) => Save(path, image?.EncodePng()));
+    public void DownloadImageAndSave(string url, string path) =>
+        DownloadImage(url, (_, image, _) => Save(path, image?.EncodePng()));
 
     protected override void Constructor() => Owner.Persistent = true;
 

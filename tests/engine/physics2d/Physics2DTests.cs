@@ -35,7 +35,8 @@ public sealed class Physics2DTests
         using var game = Playthrough.Bare();
         Physics2D.Gravity = new Vector2(0, -10);
         Stage.Add(new SceneObject("Floor").At(0, -5).With(new BoxCollider2D(10, 1)));
-        Stage.Add(new SceneObject("Ball").With(new Body2D { GravityScale = 0.5f }, out var ball).With(new CircleCollider2D(0.5f)));
+        Stage.Add(new SceneObject("Ball").With(new Body2D { GravityScale = 0.5f }, out var ball)
+            .With(new CircleCollider2D(0.5f)));
 
         game.Wait(1);
         Assert.Equal(-5, ball.Velocity.Y, 0.01f);

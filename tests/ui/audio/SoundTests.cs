@@ -57,7 +57,7 @@ public sealed class SoundTests : IDisposable
         bool Sounds(MixerGroup? group)
         {
             game.Wait(1);
-            Stage.Add(new SceneObject().With(new AudioSource(Assets.Sound("Sounds/Ui/Click")) { Group = group, PlayOnEnable = true }));
+            Stage.Add(new SceneObject()).Add(new AudioSource { Group = group }).Play(Assets.Sound("Sounds/Ui/Click"));
             return IsHeard();
         }
     }

@@ -25,7 +25,8 @@ public sealed class EffectTests : IDisposable
     {
         var skin = new Material();
         skin.SetInt(Material.Masked, 1);
-        var flasher = box.Add(new Flasher { renderers = [new Sprite { Material = skin }], flashingCurve = Rising, flashSpeed = 1 });
+        var limb = new Sprite { Material = skin };
+        var flasher = box.Add(new Flasher { renderers = [limb], flashingCurve = Rising, flashSpeed = 1 });
 
         flasher.TriggerFlash(Color.Red);
         Assert.Equal((10, Color.Red), (skin.GetFloat(Material.Blowout), skin.Color));
@@ -63,7 +64,8 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void ALoopOfPlacesSetsOutFromItsLast()
     {
-        List<UI_Simple_Anim_Event> stops = [new() { targetPos = new(0.2f, 0) }, new() { targetPos = new(0.4f, 0) }, new() { targetPos = new(1, 0) }];
+        List<UI_Simple_Anim_Event> stops =
+            [new() { targetPos = new(0.2f, 0) }, new() { targetPos = new(0.4f, 0) }, new() { targetPos = new(1, 0) }];
         box.Add(new UI_Simple_Anim { animationRect = box, events = stops, size = new Vector2(0.1f) });
         game.Wait(0.5f);
         foreach (float left in (float[])[0.6f, 0.3f, 0.7f, 0.6f])
