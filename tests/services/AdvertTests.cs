@@ -18,7 +18,7 @@ public sealed class AdvertTests : IDisposable
         ShowVideo();
         game.Wait(4.5f);
         Assert.True(game.Shows("REWARD IN 1"));
-        game.Press("Close advert");
+        game.Press("Close");
         game.Wait(2);
         Assert.Equal(["closed early"], outcomes);
 
@@ -129,7 +129,7 @@ public sealed class AdvertTests : IDisposable
         game.Wait(1);
         Assert.False(Ads.Banner.IsBannerShowing);
 
-        game.Press("Close advert");
+        game.Press("Close");
         game.Frames(2);
         Assert.Equal(AdvertScreen.BannerHeight, Ads.Banner.GetHeight());
         Assert.True(game.Shows(Display.banner.text.Text));

@@ -43,7 +43,7 @@ public class HubAndLinksTests
         Links.OpenMakerTerms();
         game.Wait(0.5f);
         Assert.True(game.Shows("Terms of Use"));
-        game.Press("Close page");
+        game.Press("Close");
         game.Wait(0.5f);
         Assert.Empty(game.Texts());
 

@@ -21,7 +21,7 @@ internal static class ServiceStage
             Scene = () =>
             {
                 ServiceObjects.LoadSettings();
-                return ServiceObjects.Roots();
+                return [Soundscape.Build(), new SceneObject("Camera").With(new Camera()), .. ServiceObjects.Roots()];
             },
         };
         return settings is null ? game : game.WithFile(ServiceSettings.FileName, settings);

@@ -12,8 +12,10 @@ public sealed class AdvertScreen : Behaviour
     public required TipCard banner;
     public required TipCard interstitial;
     public required TipCard clip;
-    public required Image clipProgress;
     public required Label clipCountdown;
+
+    /// <summary>Its right anchor is the share of the clip that has played.</summary>
+    public required UiObject clipProgress;
 
     private Action<bool>? onEnd;
     private int nextTip;
@@ -25,9 +27,6 @@ public sealed class AdvertScreen : Behaviour
 
     /// <summary>An interstitial or a clip covers the game.</summary>
     public bool IsOpen => onEnd is not null;
-
-    // Ahead of the game, so that the back key closes the advert and nothing under it.
-    protected override bool RunsEarly => true;
 
     /// <summary>The player's way out. A clip that is closed has not been watched.</summary>
     public void Close() => End(watched: false);
@@ -56,8 +55,6 @@ public sealed class AdvertScreen : Behaviour
     {
         if (banner.Owner.Active && (bannerAge += Time.RealDelta) >= BannerTipSeconds)
             ShowNextBannerTip();
-        if (IsOpen && Input.TakeBack())
-            Close();
         if (!clip.Owner.Active)
             return;
         ShowClipTime(clipTime + Time.RealDelta);
@@ -76,7 +73,7 @@ public sealed class AdvertScreen : Behaviour
     private void ShowClipTime(float seconds)
     {
         clipTime = seconds;
-        clipProgress.Fill = Maths.Clamp01(seconds / ClipSeconds);
+        clipProgress.AnchorMax = clipProgress.AnchorMax with { X = Maths.Clamp01(seconds / ClipSeconds) };
         int left = Math.Max((int)MathF.Ceiling(ClipSeconds - seconds), 1);
         if (left != secondsShown)
             clipCountdown.Text = $"REWARD IN {secondsShown = left}";
