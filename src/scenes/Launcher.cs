@@ -12,7 +12,7 @@ public static class Launcher
         App.CompanyName = "Wallop Games";
         App.Identifier = "games.wallop.wallop";
         App.Version = typeof(Launcher).Assembly.GetName().Version!.ToString(fieldCount: 3);
-        Config.Load(ServiceSettings.FileName);
+        ServiceObjects.LoadSettings();
         Typeface.OutlineColor = Palette.Ink;
         Layers.Apply();
 

@@ -21,6 +21,7 @@ internal static class LoadingScene
             new SceneObject("Camera").With(new Camera()),
             input,
             canvas,
+            .. ServiceObjects.Roots(),
             new SceneObject("PreLoader").With(new PreLoader { loadingProgress = fill, loadingSpinner = spinner, eventSystem = input }),
         ];
     }
