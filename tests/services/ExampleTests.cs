@@ -47,7 +47,8 @@ public class ExampleTests
     public void TheMenuExamplesReachTheirServices()
     {
         using var game = ServiceStage.New().Prepare(ServiceStage.SaveReturningPlayer).Launch();
-        Stage.Add(new SceneObject().With(new QuorGoogleAdsExample(), out var adverts).With(new QuorFirebaseExample(), out var reports));
+        Stage.Add(new SceneObject().With(new QuorGoogleAdsExample(), out var adverts)
+            .With(new QuorFirebaseExample(), out var reports));
         game.AwaitAdverts();
         adverts.OnMenuShow();
         reports.OnMenuShow();

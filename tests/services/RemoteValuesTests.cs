@@ -15,9 +15,8 @@ public class RemoteValuesTests
 
         static void AssertDefaults()
         {
-            Assert.Equal(
-                [50, 30, 90, 0.5f, 10, 5, 5, 3],
-                [CoinMultipler, InterstitialTimer, EventTimer, GetHatDropChance, anim_timer_idle, anim_timer_hit, LetterDrop, PinataFreq]);
+            Assert.Equal([30, 90, 10, 5], [InterstitialTimer, EventTimer, anim_timer_idle, anim_timer_hit]);
+            Assert.Equal([50, 0.5f, 5, 3], [CoinMultipler, GetHatDropChance, LetterDrop, PinataFreq]);
             Assert.Equal(("0,0,1,0,2,0,0,1,2", "", true), (LevelEndSeq, GetHatData, ShowAdsOnMenuOpen));
             Assert.Equal([500, 800, 1600], QuorRemoteConfigData.ExampleArrayConfigValue);
         }
@@ -37,8 +36,10 @@ public class RemoteValuesTests
         refresh_store = false;
         Fetch(game);
 
-        Assert.Equal([20, 0, 2.5f, 0, 2, 3], [CoinMultipler, EventTimer, anim_timer_hit, GetHatDropChance, RateMeVersion, PinataFreq]);
-        Assert.Equal(("1,2", false, true, true), (LevelEndSeq, ShowAdsOnMenuOpen, refresh_store, QuorRemoteConfigData.ExampleBoolValue));
+        Assert.Equal(
+            [20, 0, 2.5f, 0, 2, 3], [CoinMultipler, EventTimer, anim_timer_hit, GetHatDropChance, RateMeVersion, PinataFreq]);
+        Assert.Equal(("1,2", false, true), (LevelEndSeq, ShowAdsOnMenuOpen, refresh_store));
+        Assert.True(QuorRemoteConfigData.ExampleBoolValue);
         Assert.Equal([1, 0], QuorRemoteConfigData.ExampleArrayConfigValue);
         Assert.Equal(Assets.Text("Store"), DynamicVariables.Weapons);
     }

@@ -75,7 +75,10 @@ public class ReportingTests
         PluginInterface.FacebookInstance.LogEvent("won");
 
         Assert.Equal(
-            ["activated:true", "event:fb_mobile_activate_app,parameters:{}", "activated:true", "event:won,parameters:{fb_success:1}"],
+            [
+                "activated:true", "event:fb_mobile_activate_app,parameters:{}",
+                "activated:true", "event:won,parameters:{fb_success:1}",
+            ],
             game.Journal(LocalAppEvents.FileName));
     }
 

@@ -1,6 +1,6 @@
 namespace Wallop.Sdks;
 
-/// <summary>Every link the game opens. One whose host is not set opens a shipped page where there is one, else logs a line.</summary>
+/// <summary>Every link the game opens. One whose host is not set opens a shipped page, or else logs a line.</summary>
 public static class Links
 {
     /// <summary>A store link is this followed by an app's identifier.</summary>
@@ -24,7 +24,7 @@ public static class Links
     }
 
     public static void OpenStorePage(string appId) =>
-        OpenIfSet(ServiceSettings.StoreHost, $"/store/apps/details?id={Uri.EscapeDataString(appId)}", $"the store page of {appId}");
+        OpenIfSet(ServiceSettings.StoreHost, $"/store/apps/details?id={Uri.EscapeDataString(appId)}", "the store page");
 
     public static void OpenSocialPage() => OpenIfSet(ServiceSettings.SocialUrl, "", "the social page");
 

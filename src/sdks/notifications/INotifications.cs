@@ -13,7 +13,7 @@ public interface INotifications
 
     void Register(NotificationChannel channel);
 
-    /// <summary>Schedules it, in place of any other with the same id, and returns its id: a new one unless one is given.</summary>
+    /// <summary>Schedules it, in place of any with the same id, and returns its id: a new one unless given.</summary>
     int Send(Notification notification, string channel, int? id = null);
 
     void Cancel(int id);

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Wallop.Sdks;
 
-/// <summary>Where to ask whether the player is in the EEA. With no host set, this process answers from the system's region.</summary>
+/// <summary>Where to ask whether the player is in the EEA. With no host set, the system's region answers.</summary>
 public static class RegionCheck
 {
     /// <summary>The boolean member of the JSON answer.</summary>

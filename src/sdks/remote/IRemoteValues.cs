@@ -8,7 +8,7 @@ public interface IRemoteValues
     /// <summary>What a key answers with when no activated value has it.</summary>
     void SetDefaults(IReadOnlyDictionary<string, object> defaults);
 
-    /// <summary>Gets the values, unless those fetched before are younger than the expiry. The task may end on any thread.</summary>
+    /// <summary>Gets the values, unless those fetched before are younger than the expiry. It may end on any thread.</summary>
     Task Fetch(TimeSpan cacheExpiry);
 
     /// <summary>From now on look-ups answer with the fetched values.</summary>

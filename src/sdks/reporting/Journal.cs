@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Wallop.Sdks;
 
-/// <summary>A file of dated JSON lines in the data folder. When it is full it replaces its one older copy and starts again.</summary>
+/// <summary>A file of dated JSON lines in the data folder. When full, it becomes the one older copy.</summary>
 public sealed class Journal(string fileName)
 {
     public const int MaxBytes = 256 << 10;

@@ -2,7 +2,7 @@ namespace Wallop.Services;
 
 public partial class PluginInterface
 {
-    /// <summary>Starts the advert network once age and consent allow, and owns the banner, the interstitial and the rewarded video.</summary>
+    /// <summary>Starts the advert network once age and consent allow, and owns the three kinds of advert.</summary>
     public partial class QuorGoogleAdsManager : Behaviour
     {
         /// <summary>The pause after a failed load, and between looks for a network.</summary>

@@ -4,7 +4,7 @@ namespace Wallop.Services;
 
 public partial class PluginInterface
 {
-    /// <summary>Decides from the player's age, region and consent whether adverts may be asked for, and finds out the region.</summary>
+    /// <summary>Finds out the region, and decides from it, the age and the consent whether adverts may be asked for.</summary>
     public class QuorConsentManager : Behaviour
     {
         private const float SecondsBetweenChecks = 1;
@@ -38,7 +38,7 @@ public partial class PluginInterface
 
         public static void EUChangeRemoveListener(Action listener) => OnEUChange.Remove(listener);
 
-        /// <summary>Asks a player of age in the EEA, also one who has answered before; for anyone else there is nothing to ask.</summary>
+        /// <summary>Asks a player of age in the EEA, also one who has answered before; nobody else is asked.</summary>
         public static void ShowConsentForm()
         {
             if (AgeVerification.IsUnderAge)
@@ -69,9 +69,10 @@ public partial class PluginInterface
         public bool ShouldShowConsentForm() =>
             !GDPRConsent.ShownGDPRConsentForm && !AgeVerification.IsUnderAge && Location == LastDownloadedLocation.EEA;
 
-        public bool CanUpdateConsent() => GDPRConsent.IsInEU && !AgeVerification.IsUnderAge && !NativeInstance.ShouldShowAppTrackAuth();
+        public bool CanUpdateConsent() =>
+            GDPRConsent.IsInEU && !AgeVerification.IsUnderAge && !NativeInstance.ShouldShowAppTrackAuth();
 
-        /// <summary>True when adverts may go ahead now. Otherwise it starts what is missing: the region check, or the form.</summary>
+        /// <summary>True when adverts may go ahead now. Otherwise it starts the region check, or opens the form.</summary>
         public bool CheckGDPRSet()
         {
             // From the first question on, the advert manager exists.
@@ -157,7 +158,8 @@ public partial class PluginInterface
                 if (!GDPRConsent.ShownGDPRConsentForm)
                     GDPRConsent.ShowPersonalisedAds = false;
             }
-            else if (AgeVerification.HasSelectedAge && GoogleAdsInstance.AdsCreated == QuorGoogleAdsManager.CreationStatus.NotCreated)
+            else if (AgeVerification.HasSelectedAge
+                && GoogleAdsInstance.AdsCreated == QuorGoogleAdsManager.CreationStatus.NotCreated)
             {
                 if (!AgeVerification.IsUnderAge)
                     GDPRConsent.ShowPersonalisedAds = true;

@@ -19,6 +19,7 @@ internal static class OnMainThread
     public static void After<TTask>(TTask task, Action<TTask> handler) where TTask : Task
     {
         var post = Call(handler);
-        task.ContinueWith(_ => post(task), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+        task.ContinueWith(
+            _ => post(task), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
     }
 }

@@ -102,8 +102,8 @@ public class NotificationsManager : Singleton<NotificationsManager>
 
     private static void SetUpChannels()
     {
-        Sdk.Notifications.Received += OnMainThread.Call<SentNotification>(sent =>
-            Report($"Notification Received Callback: \nid={sent.Id}\nnotification={sent.Notification.Title}\nchannel={sent.Channel}"));
+        Sdk.Notifications.Received += OnMainThread.Call<SentNotification>(sent => Report(
+            $"Notification Received Callback: \nid={sent.Id}\nnotification={sent.Notification.Title}\nchannel={sent.Channel}"));
         foreach (string name in Enum.GetNames<NotificationType>())
         {
             if (!Sdk.Notifications.Channels.Any(channel => channel.Id == name))

@@ -2,7 +2,7 @@ namespace Wallop.Services;
 
 public partial class PluginInterface
 {
-    /// <summary>What the game asks of the system it runs on. The base does nothing; each system overrides what it can do.</summary>
+    /// <summary>What the game asks of the system it runs on. The base does nothing; each system does what it can.</summary>
     public class QuorNativeManager : Behaviour
     {
         public const int NoNotification = -1;
@@ -18,7 +18,10 @@ public partial class PluginInterface
 
         public virtual void SetNotification(int id, DateTime when, string title, string contents) { }
 
-        public virtual void SetNotificationRepeating(int id, DateTime when, TimeSpan repeatInterval, string title, string contents) { }
+        public virtual void SetNotificationRepeating(
+            int id, DateTime when, TimeSpan repeatInterval, string title, string contents)
+        {
+        }
 
         public virtual void OpenStoreToRate() { }
 

@@ -2,7 +2,7 @@ namespace Wallop.Services;
 
 public partial class PluginInterface
 {
-    /// <summary>The native services that the hub hands out: notifications on one channel, store pages and installed apps.</summary>
+    /// <summary>The native services in use: notifications on one channel, store pages and installed apps.</summary>
     public class QuorNativeManagerAndroid : QuorNativeManager
     {
         public const string ChannelID = "ExampleGameNotifs";
@@ -28,7 +28,8 @@ public partial class PluginInterface
             EditorDebug.Log("QuorNative:: Set notification {0} for {1}", contents, Clock.ToText(when));
         }
 
-        public override void SetNotificationRepeating(int id, DateTime when, TimeSpan repeatInterval, string title, string contents)
+        public override void SetNotificationRepeating(
+            int id, DateTime when, TimeSpan repeatInterval, string title, string contents)
         {
             Send(id, new Notification(title, contents, when) { RepeatInterval = repeatInterval });
             EditorDebug.Log(

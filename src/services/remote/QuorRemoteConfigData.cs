@@ -80,7 +80,8 @@ public static class QuorRemoteConfigData
     private static Dictionary<string, string> DefaultTexts => field ??= ConfigDefaults.ToDictionary(
         pair => pair.Key, pair => Convert.ToString(pair.Value, CultureInfo.InvariantCulture) ?? "");
 
-    public static RemoteConfigDataFile GetValue(RemoteConfigType type) => PluginInterface.FirebaseInstance.RemoteConfig.GetValue(type);
+    public static RemoteConfigDataFile GetValue(RemoteConfigType type) =>
+        PluginInterface.FirebaseInstance.RemoteConfig.GetValue(type);
 
     /// <summary>The built-in default as text, whatever was fetched.</summary>
     public static string DefaultText(RemoteConfigType type) => DefaultTexts[configKeys[type]];

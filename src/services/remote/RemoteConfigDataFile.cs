@@ -8,7 +8,8 @@ public readonly struct RemoteConfigDataFile(string text)
     public bool BooleanValue => bool.TryParse(StringValue, out bool flag) ? flag : StringValue == "1";
 
     public double DoubleValue =>
-        double.TryParse(StringValue, NumberStyles.Float, CultureInfo.InvariantCulture, out double number) && double.IsFinite(number)
+        double.TryParse(StringValue, NumberStyles.Float, CultureInfo.InvariantCulture, out double number)
+        && double.IsFinite(number)
             ? number
             : 0;
 

@@ -35,8 +35,8 @@ public partial class PluginInterface
                     return;
                 }
                 category = Sanitise(category);
-                var sanitised = Array.ConvertAll(parameters, each => (Sanitise(each.parameterName), Sanitise(each.parameterValue)));
-                Sdk.Analytics.LogEvent(category, sanitised);
+                var clean = Array.ConvertAll(parameters, each => (Sanitise(each.parameterName), Sanitise(each.parameterValue)));
+                Sdk.Analytics.LogEvent(category, clean);
                 EditorDebug.Log($"QuorFirebaseManager:: LogEvent: '{category}' 'MULTI_PARAMS'");
             }
 
@@ -49,8 +49,8 @@ public partial class PluginInterface
                     Sdk.Analytics.SetScreen(Sanitise(pageName), Sanitise(pageName));
             }
 
-            public void SetGDPRConsent() =>
-                Sdk.Analytics.SetUserProperty(Sdk.Analytics.AdPersonalisationProperty, GDPRConsent.ShowPersonalisedAds ? "1" : "0");
+            public void SetGDPRConsent() => Sdk.Analytics.SetUserProperty(
+                Sdk.Analytics.AdPersonalisationProperty, GDPRConsent.ShowPersonalisedAds ? "1" : "0");
 
             private static string Sanitise(string text) => text.Replace(' ', '_').Replace('-', '_');
 

@@ -14,7 +14,7 @@ public partial class PluginInterface
             RemoteConfig = new QuorFirebaseRemoteConfig(this);
         }
 
-        /// <summary>Until the back end is ready, events queue, breadcrumbs are dropped and remote values are the defaults.</summary>
+        /// <summary>Until this is true, events queue, breadcrumbs are dropped and remote values are the defaults.</summary>
         public bool SetUp { get; private set; }
 
         public QuorFirebaseAnalytics Analytics { get; }

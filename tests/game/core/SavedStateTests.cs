@@ -18,7 +18,8 @@ public class SavedStateTests
         Unlock_Weapon("AXE");
         UnlockCostume("CHARBOT");
         Assert.Equal((1, 2), (GotCostumeToken("CAP"), Watch_Weapon_Vid("SMG", 3)));
-        (tutorialState, voice, wheelTutorialActive, previousReward) = (TutorialState.phase3, false, false, new(2026, 3, 4, 17, 5, 0));
+        (tutorialState, voice, wheelTutorialActive) = (TutorialState.phase3, false, false);
+        previousReward = new DateTime(2026, 3, 4, 17, 5, 0);
         game.Restart();
         LoadSaveData();
 

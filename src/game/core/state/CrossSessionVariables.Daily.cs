@@ -10,7 +10,7 @@ public partial class CrossSessionVariables
     /// <summary>The last claim of a daily reward. Without a readable one, now is saved in its place.</summary>
     public static DateTime previousReward
     {
-        get => Clock.TryParse(SavePrefs.GetStr("PREVIOUSREWARD", NoRecord), out var claimed) ? claimed : previousReward = Clock.Now;
+        get => Clock.TryParse(SavePrefs.GetStr("PREVIOUSREWARD", NoRecord), out var last) ? last : previousReward = Clock.Now;
         set => SavePrefs.SetStr("PREVIOUSREWARD", Clock.ToText(value));
     }
 

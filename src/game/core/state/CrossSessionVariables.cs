@@ -132,7 +132,8 @@ public partial class CrossSessionVariables : Behaviour
     public static int Weapon_Vid(string ID, int default_vids) => SavePrefs.GetInt($"{ID}-VID", default_vids);
 
     /// <summary>Counts one video off and returns how many are left.</summary>
-    public static int Watch_Weapon_Vid(string ID, int default_vids) => SavePrefs.SetInt($"{ID}-VID", Weapon_Vid(ID, default_vids) - 1);
+    public static int Watch_Weapon_Vid(string ID, int default_vids) =>
+        SavePrefs.SetInt($"{ID}-VID", Weapon_Vid(ID, default_vids) - 1);
 
     private static int Cached(ref int cache, string key) => cache == NotRead ? cache = SavePrefs.GetInt(key, 0) : cache;
 

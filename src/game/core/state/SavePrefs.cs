@@ -1,6 +1,6 @@
 namespace Wallop.Game.Core;
 
-/// <summary>The typed reads and writes under the saved state. A setter writes through at once and returns what it wrote.</summary>
+/// <summary>The typed reads and writes under the saved state. A setter writes at once and returns what it wrote.</summary>
 public class SavePrefs : Behaviour
 {
     public static string GetStr(string key, string fallback) => Prefs.GetString(key, fallback);

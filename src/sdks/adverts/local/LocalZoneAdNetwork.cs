@@ -32,7 +32,8 @@ public sealed class LocalZoneAdNetwork : IZoneAdNetwork
             return;
         }
         bool rewarded = options?.Rewarded == true;
-        var advert = held[zone] = new ZoneAd(zone, rewarded, rewarded ? stock.CreateRewarded(zone) : stock.CreateInterstitial(zone));
+        var ad = rewarded ? stock.CreateRewarded(zone) : stock.CreateInterstitial(zone);
+        var advert = held[zone] = new ZoneAd(zone, rewarded, ad);
         advert.Ad.Reported += report => Relay(advert, report);
         advert.Ad.Load(new AdRequest(new Dictionary<string, string>()));
     }
