@@ -1,0 +1,98 @@
+using static Wallop.Game.Character.TouchControllerEvent;
+
+namespace Wallop.Game.Weapons;
+
+// The equipped weapon: its ready-made copies, and bringing them into play from the finger.
+public sealed partial class WeaponGen
+{
+    public readonly List<WeaponBase> activeCache = [];
+
+    /// <summary>The catalogue id of the equipped weapon; empty for bare hands.</summary>
+    public string activeWeapon { get; private set; } = "";
+
+    public float timeCurWepSet { get; private set; }
+
+    /// <summary>Equips a weapon: the copies of the last one go, and idle copies of this one are made.</summary>
+    public void SetWeapon(Template? weapon)
+    {
+        if (weapon is null)
+            return;
+        Combat.Character?.animations.PlayConditionalAudio(DamageEffects.DamageTypes.EQUIPWEP, false);
+        DisposeOfCopies();
+        timeCurWepSet = Time.Now;
+        activeWeapon = weapon.Name;
+        PoolCleaner(activeWeapon);
+
+        for (int made = 0; made < Combat.Store.MaxSpawn(activeWeapon); made++)
+        {
+            // Hidden from the start, or every copy would play its arrival now.
+            var copy = weapons_obj.AddChild(weapon.Build().Hidden()).Require<WeaponBase>();
+            Log.Info(copy.ToString());
+            Combat.Store.Pull_Values(activeWeapon, copy);
+            activeCache.Add(copy);
+        }
+    }
+
+    public void ClearWeapons()
+    {
+        DisposeOfCopies();
+        HideAllWeps();
+    }
+
+    public void HideAllWeps() => SetWeapon(Combat.Store.GetWeapon(activeWeapon));
+
+    /// <summary>Brings the first idle copy into play. A weapon that has used a copy up spawns no more until it is equipped again.</summary>
+    public void SpawnWeapon(Vector3 point)
+    {
+        if (PinataActive)
+            return;
+        foreach (var copy in activeCache)
+        {
+            if (!copy.IsAlive())
+                return;
+            if (copy.Owner.ActiveInScene)
+                continue;
+            copy.Spawn(point);
+            return;
+        }
+        Log.Info($"No pool stock for {activeWeapon}");
+    }
+
+    public bool OverMax(string name, int max) => weapons_obj.Children.Count(child => child.Name == name) >= max;
+
+    /// <summary>Drops every copy but those of other weapons that are still in play.</summary>
+    public void PoolCleaner(string activeWep) =>
+        DisposeOfCopies(spared: copy => copy.Owner.ActiveInScene && copy.Owner.Name != activeWep);
+
+    private void DisposeOfCopies(Predicate<WeaponBase>? spared = null)
+    {
+        for (int i = activeCache.Count - 1; i >= 0; i--)
+        {
+            var copy = activeCache[i].OrNull();
+            if (copy is not null && spared?.Invoke(copy) == true)
+                continue;
+            copy?.DisposeOf();
+            activeCache.RemoveAt(i);
+        }
+    }
+
+    private void SpawnFromTouches()
+    {
+        if (activeWeapon.Length == 0)
+            return;
+        bool instant = Combat.Store.Is_Instant(activeWeapon);
+        var points = TouchController.Instance.GetEvents(instant ? TCEvents.start : TCEvents.delayed_start, out var touched);
+        if (touched != bounds)
+            return;
+        for (int i = 0; i < points.Count; i++)
+        {
+            if (Vector2.Distance(points[i].XY(), GetBaddieLocation().XY()) <= character_range)
+                continue;
+            SpawnWeapon(points[i]);
+            if (instant)
+            {
+                return;
+            }
+        }
+    }
+}
