@@ -119,3 +119,9 @@ def bin_drop():
     lid = series(0.06, [level * metal(390, 0.15) for level in (0.5, 0.3, 0.15)])
     return room(mix(0.5 * swish(0.15, 1800, 600), at(0.1, mix(metal(235, 0.35), 0.6 * thump(0.12, 220, 100), 0.5 * latch(800))),
                     at(0.22, lid)))
+
+
+@sound()
+def guitar_hit():
+    strings = series(0.012, [decay(saw(0.9, (hertz, hertz, hertz * 0.94))) for hertz in (110, 165, 220, 277)])
+    return room(mix(lowpass(drive(unit(strings), 3), 2600), 0.8 * wood(330, 0.16), 0.6 * thump(0.14, 280, 100)), 0.2)

@@ -1,0 +1,17 @@
+namespace Wallop.Scenes;
+
+/// <summary>Makes every weapon and projectile findable under the name that the catalogue knows it by.</summary>
+internal static class Arsenal
+{
+    public static void Register()
+    {
+        Register(WeaponItem.TemplateFolder, [.. Guns.All, .. Beams.All, .. Clubs.All, .. HandWeapons.All, .. Bombs.All]);
+        Register(WeaponItem.ProjectileFolder, [.. Shots.All, .. HitEffects.All, .. Blasts.All]);
+    }
+
+    private static void Register(string folder, Template[] templates)
+    {
+        foreach (var template in templates)
+            Assets.Register(folder, template);
+    }
+}
