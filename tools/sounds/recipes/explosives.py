@@ -1,9 +1,9 @@
 """Fuses, blasts and fire."""
 from kit.catalogue import Family
 from kit.effects import bandpass, room
-from kit.foley import blast, burst, crackle, debris, flames, latch, shards, smack, thump, whistle
+from kit.foley import blast, bubbles, burst, crackle, debris, flames, latch, shards, smack, thump, whistle
 from kit.instruments import sparkle
-from kit.signals import at, fade, mix, noise, note, seamless, shape, tone, wander, wrap
+from kit.signals import at, fade, mix, noise, note, seamless, shape, tone, tremolo, unit, wander, wrap
 
 sound = Family("Weapons", level=-14)
 
@@ -55,3 +55,10 @@ def bottle_smash():
 @sound(-10, loop=True)
 def fire_loop():
     return 0.6 * seamless(flames(3.25, 480)) + wrap(crackle(3, 55, 700, 3200, thinning=0), 3)
+
+
+@sound(-3)
+def gas_burst():
+    raspberry = shape(tremolo(tone(0.55, (150, 120, 135, 80), (1, 0.8, 0.7, 0.5, 0.4, 0.3)), 34, 0.8), 0, 1, 0.9, 0.7, 0)
+    hiss = shape(bandpass(noise(0.9), 3200), 0, 1, 0.5, 0.2, 0)
+    return room(mix(0.5 * shards(0.25, 8), at(0.05, unit(raspberry)), 0.25 * unit(hiss), at(0.2, 0.3 * bubbles(0.5, 10))))

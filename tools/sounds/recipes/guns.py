@@ -156,3 +156,24 @@ def electric_loop():
 @sound(-3, loop=True)
 def flamethrower_loop():
     return seamless(flames(2.25, 850) + 0.3 * bandpass(noise(2.25), 2300)) + 0.2 * wrap(crackle(2, 50, thinning=0), 2)
+
+
+@sound(-1)
+def air_cannon():
+    return room(mix(thump(0.18, 340, 110), 0.7 * pop(300, 0.12), 0.5 * swish(0.22, 1800, 900, 500)), 0.2)
+
+
+@sound(-1)
+def plunger_pop():
+    return room(mix(0.7 * smack(900), 0.6 * thump(0.1, 260, 120), at(0.09, pop(520, 0.1)), at(0.14, 0.45 * boing(0.3, 200, 260))))
+
+
+@sound(-2)
+def snow_hit():
+    return room(mix(burst(0.2, 1400), 0.7 * thump(0.12, 240, 100), 0.5 * crackle(0.22, 26, 2000, 5000)))
+
+
+@sound(-4, loop=True)
+def hose_loop():
+    rush = tremolo(bandpass(noise(2.25), 1900, 0.9), 16, 0.35) + 0.6 * bandpass(noise(2.25), 520)
+    return unit(seamless(rush)) + 0.35 * unit(wrap(bubbles(2, 60, thinning=0), 2))
