@@ -38,6 +38,7 @@ internal sealed class MainScene
 
         // The hub comes before the controller, whose first frame reaches the controller through it.
         WeaponHub.Build(this);
+        Arsenal.Build(this);
         Add(new SceneObject("GameController").With(Game));
 
         PlayInterface.Build(this);

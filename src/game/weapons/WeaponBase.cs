@@ -1,5 +1,3 @@
-using static Wallop.Game.Character.TouchControllerEvent;
-
 namespace Wallop.Game.Weapons;
 
 /// <summary>A weapon in the player's hand: spawned under the finger, following it, dropped, and perhaps picked up again.</summary>
@@ -32,7 +30,7 @@ public class WeaponBase : Behaviour
     /// <summary>What the character has to say about the weapon.</summary>
     public DamageEffects.DamageTypes damageType;
 
-    protected static Vector3 FingerPoint => Camera.Main.ScreenToWorld(Input.PointerPosition);
+    protected static Vector3 FingerPoint => TouchController.FingerPoint;
 
     /// <summary>Takes the catalogue's numbers, fills the pools and goes idle.</summary>
     public void Init_base(Template? projectile, float rateOfFire, int rounds, float reloadTime, float dps, string id)
@@ -119,7 +117,7 @@ public class WeaponBase : Behaviour
         if (starts.Count > 0 && (touched == Owner || Array.IndexOf(deligated_tap_objs, touched) >= 0))
             TapDown(starts[0]);
 
-        if (TouchController.Instance.GetEvents(TCEvents.end).Count > 0)
+        if (TouchController.Instance.Has(TCEvents.end))
         {
             OnMouseUp();
         }

@@ -1,12 +1,14 @@
 namespace Wallop.Scenes;
 
-/// <summary>Makes every weapon and projectile findable under the name that the catalogue knows it by.</summary>
+/// <summary>The weapon catalogue, and every weapon and projectile under the name that the catalogue knows it by.</summary>
 internal static class Arsenal
 {
-    public static void Register()
+    public static void Build(MainScene scene)
     {
         Register(WeaponItem.TemplateFolder, [.. Guns.All, .. Beams.All, .. Clubs.All, .. HandWeapons.All, .. Bombs.All]);
         Register(WeaponItem.ProjectileFolder, [.. Shots.All, .. HitEffects.All, .. Blasts.All]);
+        scene.Game.store_container = scene.Add(new SceneObject("Weapon catalogue")).Add(new StoreController());
+        Aftermath.Build(scene);
     }
 
     private static void Register(string folder, Template[] templates)

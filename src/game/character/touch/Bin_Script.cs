@@ -19,6 +19,8 @@ public sealed class Bin_Script : Behaviour
     public void ButtonEvent()
     {
         dragged_out = !dragged_out;
+        if (!dragged_out)
+            WeaponGen.Instance.ClearWeapons();
     }
 
     protected override void OnFirstFrame() => canButton.Clicked.Add(ButtonEvent);

@@ -44,6 +44,15 @@ public sealed partial class GameController
         unresolvedCoinDrops--;
     }
 
+    public void Smash_Screen(Vector2 _pos) => screenCracks.New_Crack(_pos);
+
+    /// <summary>About every other explosion scars the room.</summary>
+    public void DamageEnviroment()
+    {
+        if (Rng.Range(0f, 10f) > 5)
+            enviromentalDamage.ShowRandom();
+    }
+
     /// <summary>Early hits count for more, up to what the first gun still costs.</summary>
     private float BoostedForTutorial(float damage, float damagePerCoin)
     {

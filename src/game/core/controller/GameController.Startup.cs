@@ -61,6 +61,9 @@ public sealed partial class GameController
             case CrossSessionVariables.TutorialState.phase2:
                 level_up_object.Active = true;
                 break;
+            case CrossSessionVariables.TutorialState.phase3:
+                store_container.UnlockAndEquipWeapon(StoreController.FirstWeapon, canEquip: true);
+                break;
         }
     }
 }

@@ -8,6 +8,7 @@ public sealed partial class GameController : Behaviour
 
     private static int spudSettings;
 
+    public StoreController store_container = null!;
     public LevelUpBar level_up_bar = null!;
     public WeaponGen weapon_gen = null!;
 
@@ -15,6 +16,8 @@ public sealed partial class GameController : Behaviour
     public Label level_up_coins = null!;
 
     public Vibration camera_shake = null!;
+    public ScreenCracks screenCracks = null!;
+    public EnviromentDamage enviromentalDamage = null!;
 
     public SceneObject level_up_object = null!;
 

@@ -3,6 +3,10 @@ namespace Wallop.Game.Progression;
 /// <summary>The weapon catalogue: answers for every source of damage by its id, and unlocks and equips weapons.</summary>
 public sealed partial class StoreController : Behaviour
 {
+    /// <summary>The weapon that the tutorial hands out.</summary>
+    public const string FirstWeapon = "AXE";
+
+    public GameController? game_controller;
     public List<Store_Catagory> catagories = [];
     public StoreIconContainer? storeIconContainer;
     public bool isNewWep;
@@ -37,6 +41,13 @@ public sealed partial class StoreController : Behaviour
 
     public bool IsNew() => isNewWep;
 
+    /// <summary>Hands a weapon copy its numbers.</summary>
+    public void Pull_Values(string name, WeaponBase weaponBase)
+    {
+        if (Find(name) is { } item)
+            weaponBase.Init_base(item.projectile_spawn, item.rate_of_fire, item.rounds, item.reload_time, item.dps, item.ID);
+    }
+
     public bool Is_Instant(string name) => Find(name)?.instant_spawn ?? false;
 
     public int MaxSpawn(string name) => Find(name)?.max_spawn ?? 0;
@@ -68,12 +79,16 @@ public sealed partial class StoreController : Behaviour
             foreach (var item in category.weapons.Where(item => item.ID == name))
             {
                 item.Give();
+                if (canEquip)
+                    WeaponGen.Instance.SetWeapon(item.spawn_obj);
                 category.Load();
             }
         }
     }
 
     public void OnlyUnlockWeapon(string name) => UnlockAndEquipWeapon(name, canEquip: false);
+
+    protected override void OnFirstFrame() => game_controller = GameController.Instance;
 
     // Plain loops: every bullet asks, so a look-up must not allocate.
     private WeaponItem? Find(string id, bool? unlocked = null)

@@ -78,6 +78,7 @@ public sealed partial class WeaponGen : Behaviour
     {
         if (TouchController.Instance.GetEvents(TCEvents.tap) is [var tap, ..])
             Slap(tap);
+        SpawnFromTouches();
     }
 
     private void Slap(Vector3 point)

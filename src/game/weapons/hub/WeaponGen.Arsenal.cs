@@ -1,16 +1,9 @@
-using static Wallop.Game.Character.TouchControllerEvent;
-
 namespace Wallop.Game.Weapons;
 
 // The equipped weapon: its ready-made copies, and bringing them into play from the finger.
 public sealed partial class WeaponGen
 {
     public readonly List<WeaponBase> activeCache = [];
-
-    /// <summary>The catalogue id of the equipped weapon; empty for bare hands.</summary>
-    public string activeWeapon { get; private set; } = "";
-
-    public float timeCurWepSet { get; private set; }
 
     /// <summary>Equips a weapon: the copies of the last one go, and idle copies of this one are made.</summary>
     public void SetWeapon(Template? weapon)
@@ -25,8 +18,7 @@ public sealed partial class WeaponGen
 
         for (int made = 0; made < Combat.Store.MaxSpawn(activeWeapon); made++)
         {
-            // Hidden from the start, or every copy would play its arrival now.
-            var copy = weapons_obj.AddChild(weapon.Build().Hidden()).Require<WeaponBase>();
+            var copy = Pool.Stock<WeaponBase>(weapon, weapons_obj);
             Log.Info(copy.ToString());
             Combat.Store.Pull_Values(activeWeapon, copy);
             activeCache.Add(copy);
@@ -44,8 +36,6 @@ public sealed partial class WeaponGen
     /// <summary>Brings the first idle copy into play. A weapon that has used a copy up spawns no more until it is equipped again.</summary>
     public void SpawnWeapon(Vector3 point)
     {
-        if (PinataActive)
-            return;
         foreach (var copy in activeCache)
         {
             if (!copy.IsAlive())
