@@ -151,6 +151,5 @@ public class WeaponBase : Behaviour
     {
         (mouseDown, momentum, lastPosMouse) = (true, Vector2.Zero, Input.PointerPosition);
         Grab();
-        Combat.Character?.animations.PlayConditionalTimerAudio(damageType);
     }
 }
