@@ -13,6 +13,7 @@ internal static class LoadingScene
             Widgets.Icon("Effects/Star", 64).CenteredOn(Anchor.Bottom, 330, 132).As(out var spinner),
             Widgets.Text("LOADING", 30).Sized(400, 40).Pinned(Anchor.Bottom, 0, 58));
         fill.AnchorMax = new Vector2(0, 1);
+        canvas.AddChild(AgeGate.Build(out var ageSetup));
 
         var input = new SceneObject("EventSystem");
         return
@@ -22,7 +23,13 @@ internal static class LoadingScene
             input,
             canvas,
             .. ServiceObjects.Roots(),
-            new SceneObject("PreLoader").With(new PreLoader { loadingProgress = fill, loadingSpinner = spinner, eventSystem = input }),
+            new SceneObject("PreLoader").With(new PreLoader
+            {
+                loadingProgress = fill,
+                loadingSpinner = spinner,
+                ageSetup = ageSetup,
+                eventSystem = input,
+            }),
         ];
     }
 }

@@ -45,6 +45,8 @@ internal sealed class MainScene
 
         LevelUpScreen.Build(this);
 
+        AdvertPresentation.Build(this);
+
         roots.AddRange([Hud, Screens, HudExtra, PopUps, Cover()]);
         return roots;
     }

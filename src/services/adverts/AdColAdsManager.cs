@@ -78,6 +78,7 @@ public static class AdColAdsManager
             if (vidAd is not { Expired: false })
             {
                 LoadVideoAd();
+                No_Fill_popup.Instance?.Show_No_Fill();
                 return;
             }
             rewardedAdComplete = callback;
@@ -119,6 +120,7 @@ public static class AdColAdsManager
 
         private static IEnumerator<Wait> ShowBehindOverlay(IZoneAd advert)
         {
+            Advert_Loading.Instance?.TriggerAdvertShowing();
             yield return Wait.Seconds(OverlayFadeSeconds);
             var crashLog = PluginInterface.FirebaseInstance.Crashlytics;
             crashLog.LogEvent("STARTED SHOW AD3d");
@@ -142,6 +144,7 @@ public static class AdColAdsManager
         private void HandleClosed(IZoneAd advert)
         {
             EditorDebug.Log($"Adcol:: closed ad {advert.Zone}");
+            Advert_Loading.Instance?.TriggerAdvertOver(_rewarded: false);
             LoadIntersttial();
             LoadVideoAd();
         }

@@ -58,15 +58,25 @@ public partial class PluginInterface
                     case AdEvent.Kind.Closed or AdEvent.Kind.FailedToShow:
                         IsOpen = false;
                         manager.Run(Reload(recreate: true, seconds: 1));
+                        LiftOverlaySoon();
                         break;
                     case AdEvent.Kind.FailedToLoad:
                         manager.Run(Reload(recreate: false, RetrySeconds));
+                        LiftOverlaySoon();
                         break;
                 }
             }
 
+            private void LiftOverlaySoon() => manager.RunAfter(0.1f, () =>
+            {
+                // The overlay is shared: a load that fails in the background must not uncover an advert that is playing.
+                if (!IsOpen && !manager.Rewarded.IsOnScreen)
+                    Advert_Loading.Instance?.TriggerAdvertOverBackup();
+            });
+
             private IEnumerator<Wait> ShowNextFrame()
             {
+                Advert_Loading.Instance?.TriggerAdvertShowingNow();
                 yield return Wait.NextFrame;
                 interstitial?.Show();
                 IsOpen = true;

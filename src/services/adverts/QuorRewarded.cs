@@ -35,6 +35,8 @@ public partial class PluginInterface
                 Loaded,
             }
 
+            internal bool IsOnScreen => onScreen;
+
             public void Create(string key)
             {
                 // Dropping a video that is playing would lose its close, and the game with it. Its close loads the next.
@@ -83,6 +85,7 @@ public partial class PluginInterface
             private void Play()
             {
                 onScreen = true;
+                Advert_Loading.Instance?.TriggerAdvertShowingNow();
                 rewardedAd!.Show();
             }
 
@@ -118,11 +121,13 @@ public partial class PluginInterface
                 EditorDebug.Log($"HandleRewardedAdFailedToShow event received with message:{message}");
                 onScreen = false;
                 Load(5);
+                Advert_Loading.Instance?.TriggerAdvertOverBackup();
                 rewardedAdFailedCallback?.Invoke(false);
             }
 
             private void HandleClosed()
             {
+                Advert_Loading.Instance?.TriggerAdvertOver(_rewarded: true);
                 onScreen = false;
                 lastAd = Time.Now;
                 pendingReward?.Stop();

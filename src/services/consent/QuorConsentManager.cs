@@ -50,6 +50,10 @@ public partial class PluginInterface
             {
                 ConsentAgeInstance.UpdateConsentStatus(true);
             }
+            else
+            {
+                GDPR_Popup.Instance?.Show_Popup();
+            }
         }
 
         public void Create()

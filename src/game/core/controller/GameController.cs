@@ -20,6 +20,7 @@ public sealed partial class GameController : Behaviour
     public EnviromentDamage enviromentalDamage = null!;
 
     public SceneObject level_up_object = null!;
+    public SceneObject loadingAdObject = null!;
 
     public float lastBigUpdate;
     public float respawnTimer = 1;
@@ -39,7 +40,8 @@ public sealed partial class GameController : Behaviour
 
     /// <summary>While one of these is up no dummy arrives, world events stand still and the back key is the screen's.</summary>
     private bool BlockingScreenShows =>
-        level_up_object.ActiveInScene;
+        level_up_object.ActiveInScene
+        || loadingAdObject.ActiveInScene;
 
     public bool IsAMenuActive() => BlockingScreenShows;
 

@@ -12,6 +12,7 @@ public sealed class PreLoader : Behaviour
 
     public required UiObject loadingProgress;
     public required UiObject loadingSpinner;
+    public required AgeSetup ageSetup;
     public required SceneObject eventSystem;
 
     /// <summary>Saved dates and numbers are en-US text, whatever the machine's own culture.</summary>
@@ -33,6 +34,8 @@ public sealed class PreLoader : Behaviour
     {
         float _lerp = 0;
         Breadcrumb("In age loop");
+        while (!ageSetup.SetupComplete)
+            yield return Wait.EndOfFrame;
         Breadcrumb("Finished age loop");
         SetBar(_lerp);
         eventSystem.Active = false;

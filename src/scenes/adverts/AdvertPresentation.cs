@@ -1,0 +1,56 @@
+using static Wallop.Scenes.Widgets;
+
+namespace Wallop.Scenes;
+
+/// <summary>The game's side of adverts: room for the banner, the overlay, and the notices that none can be shown.</summary>
+internal static class AdvertPresentation
+{
+    /// <summary>Comes after every builder that has a panel to lift.</summary>
+    public static void Build(MainScene scene)
+    {
+        scene.Add(BannerRoom(scene));
+        scene.Add(Overlay(out scene.Game.loadingAdObject));
+
+        var noFill = Notice("NO VIDEO", "UI/Settings/NoVideo", "There is no video to watch just now. Try again in a moment!");
+        var offline = Notice("NO CONNECTION", "UI/Settings/Unplugged", "The network is out of reach. Check it and try again!");
+        scene.PopUps.Holding(
+            Layer("No fill").Holding(noFill).With(new No_Fill_popup { content = noFill }),
+            Layer("No connection").Holding(offline).With(new NOConnection { content = offline }));
+    }
+
+    private static UiObject BannerRoom(MainScene scene)
+    {
+        var points = scene.Game.reference_points;
+        var label = new UiObject("Advert label") { Pivot = Anchor.Bottom }.Holding(
+            Well(Palette.Ink, radius: 10).Sized(96, 36).CenteredOn(Anchor.Bottom, 0, 3).With(new Ad_Label()).Holding(
+                Paragraph("ADVERT", 16).Filling(0, 0, 0, 12)));
+        return Canvas.Create("Banner room", CanvasOrder.Banner - 1).Holding(label).With(new BannerHandler
+        {
+            bannerRescaleTransforms = [.. scene.LiftedByBanner],
+            bannerAdLabel = label,
+            bannerAdMin = new Vector2(0.93f, 0),
+            groundObject = points.gamespace_floor.Owner,
+            groundMarkers = [points.rb_spwn, points.rb_bl, points.rb_br, points.rbAnimBL, points.rbAnimBR],
+            gameCam = scene.Camera,
+        });
+    }
+
+    private static UiObject Overlay(out SceneObject view)
+    {
+        view = Layer("Cover").With(new TouchBlocker()).With(new Image(Shapes.Flat) { Color = Palette.PanelDark }, out var shade)
+            .Holding(Text("BACK IN A MOMENT...", 56, out var text, Palette.Gold).Filling());
+        return Canvas.Create("Advert overlay", CanvasOrder.Adverts).Holding(view)
+            .With(new Advert_Loading { viewObject = view, background = shade, loadingText = text });
+    }
+
+    private static UiObject Notice(string title, string picture, string words)
+    {
+        var notice = Dialog(title, title, 660, 420, out var panel).Hidden();
+        panel.Holding(
+            Card().AlongTop(196, below: 96, margin: 32).Holding(
+                Icon(picture, 150).CenteredOn(Anchor.Left, 108, 5),
+                Paragraph(words, 30, Palette.Ink).Filling(200, 16, 24, 26)),
+            PushButton("OK", Palette.Green, () => notice.Active = false).Pinned(Anchor.Bottom, 0, 34).OnBackKey());
+        return notice;
+    }
+}
