@@ -35,6 +35,7 @@ internal sealed class MainScene
         Add(Soundscape.Build());
         Add(new SceneObject("PopupYielder").With(new PopupYielder()));
         Room.Build(this);
+        Dummy.Build(this);
 
         // The hub comes before the controller, whose first frame reaches the controller through it.
         WeaponHub.Build(this);

@@ -30,25 +30,30 @@ internal static class Room
         scene.Add(Backdrop(scene.Camera));
 
         var room = scene.Add(new SceneObject("Play space"));
+        var floor = Wall(Globals.Floor, 0, FloorY - Thickness / 2, Span, Thickness);
+        scene.Game.hole_spawn_loc = OnFloor("Hole", 0, 0);
         scene.Game.reference_points = room.Add(new Reference_Points
         {
             wallPoss = new Vector2(WallFaceAt(1), WallFaceAt(2)) + new Vector2(Thickness / 2),
-            gamespace_floor = Wall(Globals.Floor, 0, FloorY - Thickness / 2, Span, Thickness),
+            gamespace_floor = floor,
             gamespace_roof = Wall(Globals.Roof, 0, RoofY + Thickness / 2, Span, Thickness),
             gamespace_left_wall = Wall(Globals.LeftWall, -HalfWidth - Thickness / 2, 0, Thickness, Span),
             gamespace_right_wall = Wall(Globals.RightWall, HalfWidth + Thickness / 2, 0, Thickness, Span),
-            rb_spwn = Spot("rb_spwn", 0, FloorY),
+            rb_spwn = OnFloor("rb_spwn", 0, Anatomy.HipHeight),
             rb_tl = Spot("rb_tl", -HalfWidth + 2, RoofY - 3),
             rb_ml = Spot("rb_ml", -HalfWidth + 2, 0),
-            rb_bl = Spot("rb_bl", -HalfWidth + 2, FloorY),
+            rb_bl = OnFloor("rb_bl", -HalfWidth + 2, Anatomy.HipHeight),
             rb_tr = Spot("rb_tr", HalfWidth - 2, RoofY - 3),
-            rb_br = Spot("rb_br", HalfWidth - 2, FloorY),
+            rb_br = OnFloor("rb_br", HalfWidth - 2, Anatomy.HipHeight),
             rbAnimBL = Spot("rbAnimBL", -HalfWidth - 4, FloorY),
             rbAnimBR = Spot("rbAnimBR", HalfWidth + 4, FloorY),
         });
 
         BoxCollider Wall(string name, float x, float y, float width, float height) =>
             room.AddChild(new SceneObject(name, Layers.Room).At(x, y)).Add(new BoxCollider(width, height) { Friction = 0.7f });
+
+        // These rise with the floor when the banner lifts it.
+        SceneObject OnFloor(string name, float x, float height) => floor.Owner.AddChild(new SceneObject(name).At(x, Thickness / 2 + height));
 
         SceneObject Spot(string name, float x, float y) => room.AddChild(new SceneObject(name).At(x, y));
     }

@@ -15,7 +15,8 @@ public sealed class PlayRandomClip : Behaviour
         if (clips.Length == 0)
             return;
         audioSource.Clip = clips[Draw()];
-        audioSource.Play();
+        if (GameController.Instance.OrNull()?.characterController?.animations.ISVOPlaying() != true)
+            audioSource.Play();
     }
 
     private int Draw()

@@ -31,8 +31,10 @@ public sealed partial class GameController
 
         Tactile_Controller.TriggerVibrate(_damage * RumblePerDamage);
         camera_shake.New_Shake();
+        characterController?.Fall(_col, _damageType);
         if (Add_Exp(_damage))
             KnockOut();
+        characterController?.ApplyDecal(_damage);
         level_up_bar.NewVal(exp, level);
     }
 
@@ -67,6 +69,8 @@ public sealed partial class GameController
         while (dpsInflicted > damagePerCoin)
         {
             dpsInflicted -= damagePerCoin;
+            if (characterController?.DropCoin() == true)
+                unresolvedCoinDrops++;
         }
     }
 
@@ -75,6 +79,7 @@ public sealed partial class GameController
         level_up_coins.Text = coinsTally.ToString();
         respawnTimer = RespawnDelay;
         coinsTally = 0;
+        KillCharacter();
         level_up_object.Active = true;
         Analytics_Event(Analytics_Events.ko, Analytics_Event_Datas.weapon, weapon_gen.activeWeapon);
     }

@@ -25,6 +25,7 @@ public sealed partial class GameController
             (Screen.QualityLevel, Screen.ResolutionScale) = (0, LowMemoryResolution);
         EditorDebug.Log("STARTING SCENE INIT");
         App.Desktop.KeepScreenAwake();
+        characterController?.Die_Fast();
 
         CrossSessionVariables.LoadSaveData();
         coinsTally = 0;

@@ -59,6 +59,8 @@ public sealed partial class GameController : Behaviour
     protected override void OnFrame()
     {
         respawnTimer -= Time.Delta;
+        if (!BlockingScreenShows)
+            SpawnWhenDue();
 
         if (Time.Now - lastBigUpdate >= RefreshInterval)
         {

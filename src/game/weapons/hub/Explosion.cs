@@ -3,6 +3,9 @@ namespace Wallop.Game.Weapons;
 /// <summary>A short-lived trigger that hurts the dummy at most once: a slap, a whiff or a bomb's blast.</summary>
 public sealed class Explosion : Behaviour
 {
+    /// <summary>The radius of every push that the dummy is given.</summary>
+    public const float BlastRadius = 10;
+
     public string damageID = "";
     public float damage = 1;
     public float explosion_force = 1;
@@ -27,6 +30,7 @@ public sealed class Explosion : Behaviour
         var hub = WeaponGen.Instance;
         hub.game_controller.HurtCharacter(damage, damageID, damageType, _headShot: false);
         hub.SpawnScore(Position);
+        hub.game_controller.characterController?.ApplyExplosion(explosion_force, Position, BlastRadius);
         hit_player = true;
     }
 }

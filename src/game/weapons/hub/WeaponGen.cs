@@ -66,6 +66,22 @@ public sealed partial class WeaponGen : Behaviour
         score_cd = Time.Now;
     }
 
+    /// <summary>Whether a tap here is a slap.</summary>
+    public bool NearTargetsLimb(Vector3 point)
+    {
+        foreach (var limb in game_controller.characterController?.lim_cents ?? [])
+        {
+            if (Vector2.Distance(point.XY(), limb.Position.XY()) < character_range)
+                return true;
+        }
+        return false;
+    }
+
+    public Vector3 GetBaddieLocation() => game_controller.characterController?.center.Position ?? Vector3.Zero;
+
+    /// <summary>The top of the dummy's head; far off screen without a dummy.</summary>
+    public Vector3 GetBaddieTutorialLocation() => game_controller.characterController?.looksLikeTop.Position ?? new Vector3(-999, 0, 0);
+
     public void GotCoinFX(Vector3 point) => coinUpPool.Spawn(point, "+1");
 
     public void TriggerSFX(int index) => sfx.PlaySFX(index);
@@ -83,6 +99,13 @@ public sealed partial class WeaponGen : Behaviour
 
     private void Slap(Vector3 point)
     {
-        wiffPool.Take(point);
+        if (!NearTargetsLimb(point))
+        {
+            wiffPool.Take(point);
+            return;
+        }
+        if (slapPool.Take(point) is not { } blow)
+            return;
+        (blow.damage, blow.damageID, blow.Owner.Name) = (game_controller.store_container.GetDPS(SlapId), SlapId, slap.Name);
     }
 }

@@ -1,0 +1,44 @@
+namespace Wallop.Game.Character;
+
+/// <summary>Keeps the standing lift honest: it only bears while the dummy is on the floor, and it rises without rocking.</summary>
+public sealed class Balance : Behaviour
+{
+    private const float FloorReach = 0.95f;
+    private const float FadeRate = 5;
+
+    // A throw has to carry to the wall, even when it skims the floor.
+    private const float ThrowSeconds = 0.45f;
+
+    public required CustomGravity lift;
+    public required Body crown;
+    public required SceneObject[] limbs;
+    public required GrabJoint hand;
+
+    /// <summary>The rate, a second, at which the crown's speed is braked while the lift bears.</summary>
+    public float steadying;
+
+    private float bearing = 1;
+    private float sinceHeld = ThrowSeconds;
+
+    protected override void OnPhysicsStep()
+    {
+        sinceHeld = hand.Connected is null ? sinceHeld + Time.Delta : 0;
+        bool supported = lift.Enabled && sinceHeld >= ThrowSeconds && TouchesFloor();
+        bearing = Maths.MoveTowards(bearing, supported ? 1 : 0, FadeRate * Time.Delta);
+
+        // The crown has no gravity of its own once the lift has been on.
+        var wanted = Vector3.Lerp(Physics.Gravity, lift.Acceleration - crown.Velocity * steadying, bearing);
+        crown.AddAcceleration(lift.Enabled ? wanted - lift.Acceleration : Physics.Gravity);
+    }
+
+    private bool TouchesFloor()
+    {
+        float reach = Feet_Triggs.FloorHeight + FloorReach;
+        foreach (var limb in limbs)
+        {
+            if (limb.Position.Y < reach)
+                return true;
+        }
+        return false;
+    }
+}
