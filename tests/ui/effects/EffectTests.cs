@@ -62,6 +62,14 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void OnASmallMachineASpinnerHidesItself()
+    {
+        game.MemoryMb = 1024;
+        box.Add(new UISpin { spining = box, speed = 45 });
+        Assert.False(box.Active);
+    }
+
+    [Fact]
     public void ALoopOfPlacesSetsOutFromItsLast()
     {
         List<UI_Simple_Anim_Event> stops =
