@@ -1,0 +1,65 @@
+using static Wallop.Game.Progression.RewardVideoButton;
+
+namespace Wallop.Game.Progression;
+
+/// <summary>The offer after a coin or gem reward: take it, or watch a video for twice as much.</summary>
+public sealed class DoubleUpPopup : Behaviour
+{
+    public required SceneObject content;
+    public required Button yesBtn, noBtn;
+    public required Image smallIcon, bigIcon;
+    public required Picture smallCoinSprite, bigCoinSprite, smallGemSprite, bigGemSprite;
+    public required Label smalltext, bigtext;
+    public RewardType type;
+    public int quant;
+
+    /// <summary>The base amount has not been paid yet.</summary>
+    public bool delayInitial;
+
+    public static DoubleUpPopup Instance { get; private set; } = null!;
+
+    public void Show(RewardType currency, int amount, bool delayInitial)
+    {
+        (type, quant, this.delayInitial) = (currency, amount, delayInitial);
+        (smalltext.Text, bigtext.Text) = ($"X{amount}", $"X{2 * amount}");
+        smallIcon.Picture = type == RewardType.gems ? smallGemSprite : smallCoinSprite;
+        bigIcon.Picture = type == RewardType.gems ? bigGemSprite : bigCoinSprite;
+        content.Active = true;
+    }
+
+    public void WatchAd() => PluginInterface.GoogleAdsInstance.Rewarded.Show(() => RewardAction(true));
+
+    public void RewardAction(bool success)
+    {
+        if (!success)
+            return;
+
+        // A video that was slow to load can end after the offer was declined, and that already paid the base amount.
+        delayInitial &= content.Active;
+        Answer(doubled: true);
+    }
+
+    public void GiveReward(bool doubled)
+    {
+        int paid = (delayInitial ? quant : 0) + (doubled ? quant : 0);
+        if (type == RewardType.gems)
+            CrossSessionVariables.GiveGems(paid);
+        else
+            CrossSessionVariables.GiveCoins(paid);
+        IAPCallbacks.Instance.Play_SFX(IAPCallbacks.RewardSound);
+    }
+
+    protected override void OnCreate() => Instance = this;
+
+    protected override void OnFirstFrame()
+    {
+        yesBtn.Clicked.Add(WatchAd);
+        noBtn.Clicked.Add(() => Answer(doubled: false));
+    }
+
+    private void Answer(bool doubled)
+    {
+        GiveReward(doubled);
+        content.Active = false;
+    }
+}
