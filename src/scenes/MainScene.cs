@@ -23,6 +23,15 @@ internal sealed class MainScene
     /// <summary>Panels that fill their parent and give up their lowest fifth while the banner shows.</summary>
     public List<UiObject> LiftedByBanner { get; } = [];
 
+    /// <summary>The slide-in menu, whose pages the builders fill.</summary>
+    public MenuPanel Menu { get; private set; } = null!;
+
+    public UiObject CoinCounter { get; set; } = null!;
+    public UiObject GemCounter { get; set; } = null!;
+
+    /// <summary>What stays hidden until the tutorial is over.</summary>
+    public List<SceneObject> AfterTutorial { get; } = [];
+
     /// <summary>Adds a root. Creation hooks and first frames run in the order of adding.</summary>
     public T Add<T>(T root) where T : SceneObject
     {
@@ -43,12 +52,15 @@ internal sealed class MainScene
         Add(new SceneObject("GameController").With(Game));
 
         PlayInterface.Build(this);
+        Menu = new MenuPanel(this);
+        MenuEntrances.Build(this);
+        Shop.Build(this);
 
         LevelUpScreen.Build(this);
 
         AdvertPresentation.Build(this);
 
-        roots.AddRange([Hud, Screens, HudExtra, PopUps, Cover()]);
+        roots.AddRange([Hud, Menu.Root, Screens, HudExtra, PopUps, Cover()]);
         return roots;
     }
 

@@ -9,9 +9,9 @@ internal static class PlayInterface
     public static void Build(MainScene scene)
     {
         scene.Hud.Holding(ExperienceBar(out scene.Game.level_up_bar), Bin());
-        scene.HudExtra.Holding(
-            Counter("Coin counter", Icons.Coin, out var coins).Pinned(Anchor.TopRight, -22, -22),
-            Counter("Gem counter", Icons.Gem, out var gems).Pinned(Anchor.TopRight, -22, -78));
+        scene.CoinCounter = Counter("Coin counter", Icons.Coin, out var coins).Pinned(Anchor.TopRight, -22, -22);
+        scene.GemCounter = Counter("Gem counter", Icons.Gem, out var gems).Pinned(Anchor.TopRight, -22, -78);
+        scene.HudExtra.Holding(scene.CoinCounter, scene.GemCounter);
         scene.HudExtra.Add(new Dynamic_Currency { text_coin = coins, text_gem = gems, min_max_ud = new Vector2(1, 60), curve = Curves.Straight });
     }
 

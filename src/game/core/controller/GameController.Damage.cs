@@ -9,7 +9,6 @@ public sealed partial class GameController
     private const float RespawnDelay = 5;
     private const float RumblePerDamage = 0.03f;
     private const float TutorialBoost = 20;
-    private const int TutorialCoinGoal = 100;
 
     public float dpsInflicted;
     public int coinsTally;
@@ -21,10 +20,15 @@ public sealed partial class GameController
     /// <summary>The one way in for damage, whatever caused it.</summary>
     public void HurtCharacter(float _damage, Color _col, string _wepID, DamageEffects.DamageTypes _damageType, bool _headShot)
     {
+        if (toggle_menu.toggled_on)
+            return;
+
         // A multiplier of 0 or less pays no coins, so no amount of damage is worth one.
         float multiplier = DynamicVariables.CoinMultipler;
         float? damagePerCoin = multiplier > 0 ? 100 / multiplier : null;
         _damage = BoostedForTutorial(_damage, damagePerCoin ?? 0);
+        if (Tutorial.IsRunningNow)
+            Tutorial.Instance!.DPS_Caused();
         dpsInflicted += _damage;
         if (damagePerCoin is { } price)
             DropEarnings(price);
@@ -44,6 +48,7 @@ public sealed partial class GameController
         GiveCoins(1);
         coinsTally++;
         unresolvedCoinDrops--;
+        Tutorial.Instance.OrNull()?.Have_Coins(coins);
     }
 
     public void Smash_Screen(Vector2 _pos) => screenCracks.New_Crack(_pos);
@@ -60,7 +65,7 @@ public sealed partial class GameController
     {
         if (tutorialState is not (TutorialState.phase2 or TutorialState.phase4) || hadTutorialCoins)
             return damage;
-        float cap = damagePerCoin * ((float)TutorialCoinGoal - coins - unresolvedCoinDrops);
+        float cap = damagePerCoin * ((float)Tutorial.CoinGoal - coins - unresolvedCoinDrops);
         return MathF.Min(TutorialBoost * damage, MathF.Max(damage, cap));
     }
 
@@ -81,6 +86,7 @@ public sealed partial class GameController
         coinsTally = 0;
         KillCharacter();
         level_up_object.Active = true;
+        toggle_menu.Hide_All_UI();
         Analytics_Event(Analytics_Events.ko, Analytics_Event_Datas.weapon, weapon_gen.activeWeapon);
     }
 }

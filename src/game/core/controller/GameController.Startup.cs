@@ -37,7 +37,9 @@ public sealed partial class GameController
         if (CrossSessionVariables.expectedVersionReward)
         {
             CrossSessionVariables.GiveCoins(VersionGift);
+            IAPCallbacks.Instance.Play_SFX(IAPCallbacks.RewardSound);
         }
+        toggle_menu.RefreshNewTags();
         level_up_bar.RefreshIcon();
         CheckLanguage();
     }
@@ -61,6 +63,7 @@ public sealed partial class GameController
                 break;
             case CrossSessionVariables.TutorialState.phase2:
                 level_up_object.Active = true;
+                toggle_menu.Hide_All_UI();
                 break;
             case CrossSessionVariables.TutorialState.phase3:
                 store_container.UnlockAndEquipWeapon(StoreController.FirstWeapon, canEquip: true);

@@ -12,6 +12,8 @@ public sealed partial class GameController : Behaviour
     public LevelUpBar level_up_bar = null!;
     public WeaponGen weapon_gen = null!;
 
+    public Toggle_Menu toggle_menu = null!;
+    public SceneObject quitGameObj = null!;
     public Reference_Points reference_points = null!;
     public Label level_up_coins = null!;
 
@@ -43,7 +45,9 @@ public sealed partial class GameController : Behaviour
         level_up_object.ActiveInScene
         || loadingAdObject.ActiveInScene;
 
-    public bool IsAMenuActive() => BlockingScreenShows;
+    public bool IsAMenuActive() => BlockingScreenShows || toggle_menu.toggled_on;
+
+    public void RefreshNew() => toggle_menu.RefreshNewTags();
 
     public void ReturnToGame() => level_up_bar.RefreshIcon();
 
@@ -61,6 +65,9 @@ public sealed partial class GameController : Behaviour
         respawnTimer -= Time.Delta;
         if (!BlockingScreenShows)
             SpawnWhenDue();
+
+        if (!IsAMenuActive() && Input.TakeBack())
+            quitGameObj.Active = true;
 
         if (Time.Now - lastBigUpdate >= RefreshInterval)
         {
