@@ -9,7 +9,15 @@ internal static class AdvertPresentation
     public static void Build(MainScene scene)
     {
         scene.Add(BannerRoom(scene));
-        scene.Add(Overlay(out scene.Game.loadingAdObject));
+        var overlay = scene.Add(Overlay(out scene.Game.loadingAdObject));
+
+        // After the banner's handler, whose first frame has to find the floor before the banner can be put away.
+        scene.Add(new SceneObject("Rewards").With(new AudioSource { Group = Soundscape.Effects }, out var source).With(new IAPCallbacks
+        {
+            get_sfx = source,
+            get_sfx_clips = [Assets.Sound("Sounds/Ui/Reward")],
+            adLoading = overlay.Require<Advert_Loading>(),
+        }));
 
         var noFill = Notice("NO VIDEO", "UI/Settings/NoVideo", "There is no video to watch just now. Try again in a moment!");
         var offline = Notice("NO CONNECTION", "UI/Settings/Unplugged", "The network is out of reach. Check it and try again!");

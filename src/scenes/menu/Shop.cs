@@ -34,8 +34,6 @@ internal static class Shop
         ];
 
         scene.PopUps.Holding(NotEnough(shop), DoubleUp());
-        scene.Add(new SceneObject("Reward sound").With(new AudioSource { Group = Soundscape.Effects }, out var source)
-            .With(new IAPCallbacks { get_sfx = source, get_sfx_clips = [Assets.Sound("Sounds/Ui/Reward")] }));
     }
 
     /// <summary>A button that pays the usual amount of a currency for a video.</summary>

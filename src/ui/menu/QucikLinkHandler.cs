@@ -42,6 +42,7 @@ public sealed class QucikLinkHandler : Behaviour
 
     public void WheelBtn()
     {
+        BannerHandler.Instance.GameplayEnd();
     }
 
     protected override void OnCreate()

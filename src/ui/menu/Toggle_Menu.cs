@@ -34,6 +34,7 @@ public sealed class Toggle_Menu : Behaviour
     public bool Activate_Menu(int _triggerOn, Active_Menu _menu)
     {
         TouchController.Instance.DropTouches();
+        BannerHandler.Instance.GameplayEnd();
         if (GameController.Instance.IsCharacterGone())
             return false;
 
@@ -58,6 +59,7 @@ public sealed class Toggle_Menu : Behaviour
     public void ReturnToGame()
     {
         var game = GameController.Instance;
+        BannerHandler.Instance.GameplayStart();
         game.ReturnToGame();
         toggled_on = false;
         ui_elements.Active = true;

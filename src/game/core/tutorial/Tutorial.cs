@@ -125,5 +125,6 @@ public sealed class Tutorial : Behaviour
             yield return Wait.EndOfFrame;
         }
         tutActive = false;
+        BannerHandler.Instance.TutorialOver();
     }
 }

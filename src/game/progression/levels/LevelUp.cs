@@ -1,5 +1,3 @@
-using static Wallop.Game.Core.CrossSessionVariables;
-
 namespace Wallop.Game.Progression;
 
 /// <summary>The screen after a knock-out. Its button hands out what the level-end sequence has next.</summary>
@@ -11,6 +9,7 @@ public sealed class LevelUp : Behaviour
     public float time_limit = 2;
     public float timer;
     public required SceneObject content;
+    public required Toggle_Menu toggle_menu;
 
     public static LevelUp? Instance { get; private set; }
 
@@ -20,9 +19,7 @@ public sealed class LevelUp : Behaviour
             return;
         Owner.Active = false;
         var game = WeaponGen.Instance.game_controller;
-        if (tutorialState == TutorialState.done)
-        {
-        }
+        toggle_menu.ReturnToGame(true);
         game.NextLevelSequence();
     }
 

@@ -10,6 +10,7 @@ public sealed class IAPCallbacks : Behaviour
 
     /// <summary>Both are hidden once adverts are removed.</summary>
     public SceneObject[] advertObjects = [], advertOffers = [];
+    public Advert_Loading adLoading = null!;
 
     public static IAPCallbacks Instance { get; private set; } = null!;
 
@@ -17,8 +18,10 @@ public sealed class IAPCallbacks : Behaviour
 
     public void HideAds()
     {
+        BannerHandler.Instance.NoAds();
         advertObjects.SetActive(false);
         advertOffers.SetActive(false);
+        adLoading.CloseAdIAP();
     }
 
     protected override void OnCreate() => Instance = this;

@@ -69,6 +69,7 @@ public sealed class GunController : Firearm
         bullet_eject?.Emit(1);
         vibration.New_Shake();
         next_bullet = rateOfFire;
+        Tutorial.Instance.OrNull()?.Shoot_Gun();
 
         if (projectile_spawn?.Spawn(bullet_point.Position, bullet_point.Rotation) is { } bullet)
         {
