@@ -31,8 +31,6 @@ public sealed class BannerHandler : Behaviour
     public static BannerHandler Instance { get; private set; } = null!;
 
     private static QuorGoogleAdsManager.QuorBanner Banner => GoogleAdsInstance.Banner;
-    private static bool TutorialDone => CrossSessionVariables.tutorialState == CrossSessionVariables.TutorialState.done;
-    private static bool TutorialRunning => !TutorialDone;
 
     private BoxCollider groundCollider => field ??= groundObject.Require<BoxCollider>();
     private float GroundHalfHeight => FloorHeight() - groundObject.Position.Y;
@@ -41,7 +39,7 @@ public sealed class BannerHandler : Behaviour
     /// <summary>Play begins or goes on. The banner stays away until the tutorial and a quiet spell after it are over.</summary>
     public void GameplayStart()
     {
-        bool due = TimePlayed >= inGameBannersAt && TutorialDone && !TutorialRunning;
+        bool due = TimePlayed >= inGameBannersAt && Tutorial.IsDone && !Tutorial.IsRunningNow;
         SetBanner(due);
         if (!due)
             showBannerLater = Run(ShowWhenDue());
@@ -105,7 +103,7 @@ public sealed class BannerHandler : Behaviour
 
     protected override void OnFirstFrame()
     {
-        if (!TutorialRunning)
+        if (!Tutorial.IsRunningNow)
             inGameBannersAt = fpsBannerCheckTime + 0.1f;
         PlaceGround(groundStartHeight);
         bannerAdLabel.Active = false;
@@ -129,7 +127,7 @@ public sealed class BannerHandler : Behaviour
 
     private IEnumerator<Wait> ShowWhenDue()
     {
-        while (TutorialRunning)
+        while (Tutorial.IsRunningNow)
             yield return Wait.NextFrame;
         while (TimePlayed <= inGameBannersAt)
             yield return Wait.NextFrame;

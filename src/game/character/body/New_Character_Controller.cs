@@ -99,7 +99,7 @@ public sealed partial class New_Character_Controller : Behaviour
 
     public void CollisionEvents(Contact _col)
     {
-        bool inTutorial = false;
+        bool inTutorial = Tutorial.IsRunningNow;
         if (dead || (dropTimer <= 0 && !inTutorial) || _col.Speed <= WallImpactSpeed || _col.Other.Owner.Layer != Layers.Room)
             return;
         Game.HurtCharacter(inTutorial ? TutorialWallDamage : damageInflicted, wallName, DamageTypes.SHAKE, _headShot: false);

@@ -26,6 +26,7 @@ public sealed partial class GameController
     {
         if (characterController is not { } character)
             return;
+        QucikLinkHandler.Instance.TriggerHide();
         character.Die();
     }
 
@@ -51,6 +52,7 @@ public sealed partial class GameController
         characterController = character;
         character.animations.Init(_spawnType);
         respawnTimer = RespawnDelay;
+        QucikLinkHandler.Instance.TriggerShow();
 
         bool first = !introComplete;
         if (!first && !costumeChange)
@@ -59,7 +61,7 @@ public sealed partial class GameController
             Log.Info("WTAF");
         yield return Wait.Seconds(GreetingDelay);
         introComplete = true;
-        var intro = DamageTypes.INTRO2;
+        var intro = Tutorial.IsRunningNow ? DamageTypes.INTRO1 : DamageTypes.INTRO2;
         characterController?.animations.PlayConditionalAudio(first ? intro : DamageTypes.EQUIPCOSTUME, _break: false);
         costumeChange = false;
     }

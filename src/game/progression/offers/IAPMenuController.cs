@@ -49,7 +49,7 @@ public sealed class IAPMenuController : Behaviour
 
         void Speak()
         {
-            if (GameController.Instance.characterController.OrNull() is not { } character)
+            if (GameController.Instance.characterController is not { } character)
                 return;
             character.animations.PlayConditionalAudio(DamageEffects.DamageTypes.IAPBUY, false);
             checks = 0;

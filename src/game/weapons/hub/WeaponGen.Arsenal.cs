@@ -80,6 +80,7 @@ public sealed partial class WeaponGen
             SpawnWeapon(points[i]);
             if (instant)
             {
+                Tutorial.Instance.OrNull()?.Init_wep();
                 return;
             }
         }
