@@ -26,6 +26,9 @@ internal sealed unsafe class CpuPresenter(PixelSize size) : Presenter(OpenWindow
 
     private static SDL_Window* OpenWindow(PixelSize size)
     {
+        // SDL would otherwise try OpenGL once more for the copy, and make the window anew to do so.
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         var window = CreateWindow(size);
         return window is not null ? window : throw new NoDisplayException(SDL_GetError());
     }
