@@ -56,6 +56,7 @@ internal sealed class MainScene
         MenuEntrances.Build(this);
         Shop.Build(this);
 
+        CostumePage.Build(this);
         LevelUpScreen.Build(this);
 
         AdvertPresentation.Build(this);

@@ -132,6 +132,8 @@ public sealed partial class New_Character_Controller : Behaviour
         Position = Reference_Points.Instance.Get_Loc(Reference_Points.Location.Spawn);
         damageForce = Game.store_container.GetForce(wallName);
         damageInflicted = Game.store_container.GetDPS(wallName);
+        Game.costumeStore.PutOnHat(Game.costumeStore.ActiveCostume, spawning: true);
+        SwitchSkin(Game.costumeStore.textToSet);
     }
 
     protected override void OnFrame()

@@ -46,7 +46,7 @@ public sealed partial class GameController
             hole_spawn.Spawn(hole_spawn_loc.Position, hole_spawn_loc.Rotation);
         yield return Wait.Seconds(ArrivalDelay);
 
-        var template = Assets.Find<Template>("Characters/CRASH")!;
+        var template = costumeStore.activeCharacter;
         var character = template.Spawn(reference_points.Get_Loc(Reference_Points.Location.Spawn), Rotations.Euler(0, 180, 0))
             .Require<New_Character_Controller>();
         characterController = character;

@@ -33,6 +33,7 @@ public sealed partial class GameController
         weapon_gen.Init();
         reference_points.Init();
         ResumeTutorial();
+        costumeStore.Warmup();
 
         if (CrossSessionVariables.expectedVersionReward)
         {

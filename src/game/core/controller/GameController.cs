@@ -11,6 +11,7 @@ public sealed partial class GameController : Behaviour
     public StoreController store_container = null!;
     public LevelUpBar level_up_bar = null!;
     public WeaponGen weapon_gen = null!;
+    public CostumeStore costumeStore = null!;
 
     public Toggle_Menu toggle_menu = null!;
     public SceneObject quitGameObj = null!;
