@@ -4,6 +4,7 @@ global using QuorUtils.QuorPrefs;
 global using QuorUtils;
 global using Wallop.Game.Character;
 global using Wallop.Game.Core;
+global using Wallop.Game.Events;
 global using Wallop.Game.Progression;
 global using Wallop.Game.Weapons;
 global using Wallop.Sdks;

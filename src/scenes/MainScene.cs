@@ -45,6 +45,8 @@ internal sealed class MainScene
         Add(new SceneObject("PopupYielder").With(new PopupYielder()));
         Room.Build(this);
         Dummy.Build(this);
+        Arrivals.Build(this);
+        WorldEvents.Build(this);
 
         // The hub comes before the controller, whose first frame reaches the controller through it.
         WeaponHub.Build(this);

@@ -6,7 +6,7 @@ internal static class Room
     public const float FloorY = -3.8f;
     public const float RoofY = 4.7f;
 
-    private const float WallInset = 0.7f;
+    public const float WallInset = 0.7f;
     private const float Thickness = 6;
     private const float Span = 80;
     private const float BackdropDepth = 10;

@@ -6,12 +6,15 @@ namespace Wallop.Game.Core;
 public sealed partial class GameController
 {
     private const int HoleEntrance = 0;
+    private const int AmbulanceEntrance = 1;
     private const int Entrances = 3;
     private const float SpawnUnderWay = 999;
     private const float ArrivalDelay = 1;
     private const float GreetingDelay = 2;
     private const float KnockOutExp = 100;
 
+    public Ambulance ambulance = null!;
+    public DroneRevive droneRevive = null!;
     public Template hole_spawn = null!;
     public SceneObject hole_spawn_loc = null!;
     public bool introComplete;
@@ -44,6 +47,10 @@ public sealed partial class GameController
         int _spawnType = Rng.Range(0, Entrances);
         if (_spawnType == HoleEntrance)
             hole_spawn.Spawn(hole_spawn_loc.Position, hole_spawn_loc.Rotation);
+        else if (_spawnType == AmbulanceEntrance)
+            ambulance.TriggerAnim();
+        else
+            Run(droneRevive.PlayAnim());
         yield return Wait.Seconds(ArrivalDelay);
 
         var template = costumeStore.activeCharacter;

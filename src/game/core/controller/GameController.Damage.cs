@@ -87,6 +87,7 @@ public sealed partial class GameController
         KillCharacter();
         level_up_object.Active = true;
         toggle_menu.Hide_All_UI();
+        eventController.UpdateEvents(false);
         Analytics_Event(Analytics_Events.ko, Analytics_Event_Datas.weapon, weapon_gen.activeWeapon);
     }
 }

@@ -34,6 +34,7 @@ public sealed partial class GameController
         reference_points.Init();
         ResumeTutorial();
         costumeStore.Warmup();
+        eventController.Init();
 
         if (CrossSessionVariables.expectedVersionReward)
         {

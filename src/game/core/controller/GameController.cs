@@ -12,6 +12,7 @@ public sealed partial class GameController : Behaviour
     public LevelUpBar level_up_bar = null!;
     public WeaponGen weapon_gen = null!;
     public CostumeStore costumeStore = null!;
+    public EventController eventController = null!;
 
     public Toggle_Menu toggle_menu = null!;
     public SceneObject quitGameObj = null!;
@@ -65,7 +66,11 @@ public sealed partial class GameController : Behaviour
     {
         respawnTimer -= Time.Delta;
         if (!BlockingScreenShows)
+        {
+            if (CrossSessionVariables.tutorialState == CrossSessionVariables.TutorialState.done && !toggle_menu.toggled_on)
+                eventController.UpdateEvents(true);
             SpawnWhenDue();
+        }
 
         if (!IsAMenuActive() && Input.TakeBack())
             quitGameObj.Active = true;
