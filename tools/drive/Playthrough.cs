@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.CompilerServices;
 using Wallop.Desktop;
 using Wallop.Scenes;
@@ -237,6 +238,9 @@ public sealed partial class Playthrough : IDisposable
     private void StartAfresh()
     {
         StaticState.Reset();
+
+        // A run must not depend on the language and region of the machine it is on.
+        Device.Culture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         Log.Written += Record;
         Audio.Started.Bind(clip => sounds.Add(clip.Name));
         Desktop.Echo = Echo;
