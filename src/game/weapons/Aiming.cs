@@ -8,7 +8,7 @@ public static class Aiming
     /// <summary>Points the weapon at the character. Answers the slope in radians, and whether the weapon is on the right.</summary>
     public static (float Slope, bool OnRight) Aim(SceneObject weapon)
     {
-        var offset = (weapon.Position - Combat.Target).XY();
+        var offset = (weapon.Position - WeaponGen.Instance.GetBaddieLocation()).XY();
         float slope = offset == Vector2.Zero ? 0 : MathF.Atan(offset.Y / offset.X);
         bool onRight = offset.X >= 0;
         weapon.Angles = new Vector3(weapon.Angles.X, onRight ? 0 : 180, (onRight ? slope : -slope) * Maths.ToDegrees);

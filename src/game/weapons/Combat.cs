@@ -8,12 +8,13 @@ public static class Combat
     public static GameController Game => WeaponGen.Instance.game_controller;
     public static StoreController Store => Game.store_container;
 
-    public static Vector3 Target => Vector3.Zero;
+    /// <summary>Null between a knock-out and the next arrival.</summary>
+    public static New_Character_Controller? Character => Game.characterController.OrNull();
 
     public static bool IsCharacter(SceneObject target) => target.Layer == Layers.Character;
 
     public static void Hurt(float damage, string weaponId, DamageEffects.DamageTypes kind = default, bool headShot = false) =>
         Game.HurtCharacter(damage, weaponId, kind, headShot);
 
-    public static void Push(float force, Vector3 from) => _ = PushRadius;
+    public static void Push(float force, Vector3 from) => Character?.ApplyExplosion(force, from, PushRadius);
 }

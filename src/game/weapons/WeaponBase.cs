@@ -151,5 +151,6 @@ public class WeaponBase : Behaviour
     {
         (mouseDown, momentum, lastPosMouse) = (true, Vector2.Zero, Input.PointerPosition);
         Grab();
+        Combat.Character?.animations.PlayConditionalTimerAudio(damageType);
     }
 }

@@ -69,7 +69,7 @@ internal static class Beams
     {
         var spot = new SceneObject("Hit spot");
         return spot.Playing(new AnimationClip("Follow", 1) { Loops = true }
-            .Track(_ => spot.At(Math.Clamp(muzzle.ToLocal(Combat.Target).X, 0, reach), 0)));
+            .Track(_ => spot.At(Math.Clamp(muzzle.ToLocal(WeaponGen.Instance.GetBaddieLocation()).X, 0, reach), 0)));
     }
 
     private static ParticleStyle Jet(string picture, float reach, float size, float spread)

@@ -15,9 +15,9 @@ public sealed class KeepAiming : Behaviour
 
     protected override void OnLateFrame()
     {
-        if (!weapon.mouseDown)
+        if (!weapon.mouseDown || Combat.Character is not { } character)
             return;
-        var offset = (Position - Combat.Target).XY();
+        var offset = (Position - character.center.Position).XY();
         bool mirrored = Owner.Forward.Z < 0;
         float behind = mirrored ? -offset.X : offset.X;
         if (behind < -DeadZone)

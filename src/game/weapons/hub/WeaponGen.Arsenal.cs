@@ -10,6 +10,7 @@ public sealed partial class WeaponGen
     {
         if (weapon is null)
             return;
+        Combat.Character?.animations.PlayConditionalAudio(DamageEffects.DamageTypes.EQUIPWEP, false);
         DisposeOfCopies();
         timeCurWepSet = Time.Now;
         activeWeapon = weapon.Name;
@@ -75,7 +76,7 @@ public sealed partial class WeaponGen
             return;
         for (int i = 0; i < points.Count; i++)
         {
-            if (Vector2.Distance(points[i].XY(), Combat.Target.XY()) <= character_range)
+            if (Vector2.Distance(points[i].XY(), GetBaddieLocation().XY()) <= character_range)
                 continue;
             SpawnWeapon(points[i]);
             if (instant)
