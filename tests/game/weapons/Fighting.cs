@@ -17,8 +17,8 @@ internal static class Fighting
 
     public static Playthrough Start(string? weapon = null, int seed = 1)
     {
-        var game = new Playthrough { Seed = seed }.Prepare(ServiceStage.SaveReturningPlayer).Launch();
-        game.Until(() => Stage.SceneName == PreLoader.MainScene && Hub.game_controller is not null && Combat.Character is not null);
+        var game = new Playthrough { Seed = seed }.AsReturningPlayer().Enter();
+        game.Until(() => Combat.Character is not null);
         game.Wait(3);
         if (weapon is not null)
             Equip(weapon);
