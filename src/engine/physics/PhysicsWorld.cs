@@ -1,11 +1,12 @@
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
 
 namespace Wallop.Engine;
 
 /// <summary>Carries the scene into the solver, steps it, and carries the result back.</summary>
-internal sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
+internal sealed class PhysicsWorld : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
 {
     // With fewer, a hard fling visibly pulls joints apart.
     private const int Substeps = 8;
@@ -16,6 +17,7 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
     public PhysicsWorld()
     {
         Solver = new World { SubstepCount = Substeps, AllowDeactivation = false, BroadPhaseFilter = this };
+        Solver.NarrowPhaseFilter = this;
         Solver.PreSubStep += Accelerate;
         Solver.PostSubStep += _ => contacts.NoteImpacts(this);
     }
@@ -63,6 +65,16 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
         var first = SolidsByShape[((Shape)proxyA).ShapeId];
         var second = SolidsByShape[((Shape)proxyB).ShapeId];
         return Interact(first, second) && !(first.Carrier!.Kinematic && second.Carrier!.Kinematic);
+    }
+
+    /// <summary>Lays a contact exactly in the plane. A hair out of it, friction divides by next to nothing and overflows.</summary>
+    bool INarrowPhaseFilter.Filter(
+        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
+    {
+        var flat = normal.ToPlane().WithZ(0).Normalized();
+        normal = (flat == Vector3.Zero ? Vector2.UnitY : flat.XY()).ToSolver();
+        (pointA.Z, pointB.Z) = (0, 0);
+        return true;
     }
 
     private void Accelerate(TimeStep step)
