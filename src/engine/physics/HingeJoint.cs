@@ -30,6 +30,9 @@ public sealed class HingeJoint : Joint
     /// <summary>With a strength, the limit is a muscle: it straightens the joint with this torque, and gives way to a greater.</summary>
     public float? Strength { get; init; }
 
+    /// <summary>The share of its strength that the muscle is using.</summary>
+    public float Tone { get; set; } = 1;
+
     /// <summary>The swing that nothing can exceed, whatever the limit.</summary>
     public (float From, float To) Range { get; init; } = (-Free, Free);
 
@@ -52,7 +55,7 @@ public sealed class HingeJoint : Joint
         stop!.IsEnabled = to - from < 2 * Free;
         stop.Limit = AngularLimit.FromDegree(from, to);
 
-        float torque = limited ? Strength ?? Friction : Friction;
+        float torque = limited ? Strength * Tone ?? Friction : Friction;
         float straightening = limited && !rigid ? Math.Clamp(-angle * StraighteningRate, -ClosingSpeed, ClosingSpeed) : 0;
         muscle!.IsEnabled = torque > 0;
         (muscle.MaximumTorque, muscle.TargetVelocity) = (torque, straightening * Maths.ToRadians);

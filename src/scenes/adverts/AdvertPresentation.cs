@@ -38,7 +38,7 @@ internal static class AdvertPresentation
             bannerAdLabel = label,
             bannerAdMin = new Vector2(0.93f, 0),
             groundObject = points.gamespace_floor.Owner,
-            groundMarkers = [points.rb_spwn, points.rb_bl, points.rb_br, points.rbAnimBL, points.rbAnimBR],
+            groundMarkers = [points.rbAnimBL, points.rbAnimBR],
             gameCam = scene.Camera,
         });
     }

@@ -14,12 +14,14 @@ internal static class Anatomy
     public const float RestShoulder = 22;
     public const float RestElbow = -10;
 
+    // The limbs soak up most of a bounce, so the trunk needs plenty for any to show.
+    private const float Rubbery = 0.8f;
     private const int Left = -1;
     private const int Right = 1;
 
-    public static readonly Bone Pelvis = new("Pelvis", new Rect(576, 0, 192, 128), 0.05f, 1.8f, () => [new SphereCollider(0.42f)]);
+    public static readonly Bone Pelvis = new("Pelvis", new Rect(576, 0, 192, 128), 0.05f, 1.8f, () => [new SphereCollider(0.42f) { Bounce = Rubbery }]);
 
-    public static readonly Bone Chest = new("Chest", new Rect(320, 0, 256, 256), 0, 2.2f, () => [new SphereCollider(0.6f)])
+    public static readonly Bone Chest = new("Chest", new Rect(320, 0, 256, 256), 0, 2.2f, () => [new SphereCollider(0.6f) { Bounce = Rubbery }])
     {
         Parent = Pelvis,
         Socket = new Vector2(0, 0.27f),
@@ -29,7 +31,7 @@ internal static class Anatomy
     };
 
     public static readonly Bone Head =
-        new("HEAD", new Rect(0, 0, 320, 320), -0.1f, 1.6f, () => [new SphereCollider(HeadRadius + 0.03f) { Bounce = 0.35f }])
+        new("HEAD", new Rect(0, 0, 320, 320), -0.1f, 1.6f, () => [new SphereCollider(HeadRadius + 0.03f) { Bounce = Rubbery }])
         {
             Parent = Chest,
             Socket = new Vector2(0, 0.66f),

@@ -56,6 +56,7 @@ internal sealed class Dummy
     private SceneObject Assemble()
     {
         var root = new SceneObject(Id, Layers.Character);
+        limbs[Chest.Name].Owner.Add(Motions.Throb(growth: 0.03f, seconds: 2.6f));
         var face = new Face(features, mouth);
         var crown = HeadLook.Holding(face.Root).AddChild(new SceneObject("Hat point").At(0, HeadRadius, HatDepth));
         var voice = root.Add(new DummyVO
@@ -86,7 +87,7 @@ internal sealed class Dummy
             {
                 renderers = [.. look.GetAllInTree<Sprite>().DistinctBy(sprite => sprite.Material)],
                 flashingCurve = Curves.Straight,
-                maxFlash = 4,
+                maxFlash = 2.8f,
                 flashSpeed = 0.12f,
             }),
             custom_gravity = ragdoll.Lift,
@@ -153,7 +154,7 @@ internal sealed class Dummy
         {
             animation_trans = rig.Root,
             ragdoll_trans = ragdoll.Root,
-            ragdoll_cent = ragdoll[Pelvis],
+            ragdoll_cent = effects.AddChild(new SceneObject("Centre").With(new StandingSpot { pelvis = ragdoll[Pelvis], hipHeight = HipHeight })),
             anim = rig.Root.Add(new Animator([.. pieces.Select(piece => piece.Clip(rig))])),
             animation_containers = [.. pieces.Select(piece => piece.Container())],
             character_mats = [skin, features, mouth],

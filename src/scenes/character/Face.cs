@@ -31,6 +31,7 @@ internal sealed class Face
     public Expression Expression(GrabJoint hand, DummyVO voice, New_Character_Controller character) => new()
     {
         character = character,
+        head = Root.Parent!,
         hand = hand,
         voice = voice,
         pupils = [.. pupils],

@@ -8,8 +8,9 @@ internal sealed class Ragdoll
     // Enough to hoist it from any sprawl, and little enough to leave weight on its feet.
     private const float LiftShare = 0.76f;
     private const float CrownMass = 0.4f;
+    private const float Steadying = 21;
     private const float GrabMargin = 0.45f;
-    private const float LimpFriction = 0.03f;
+    private const float LimpFriction = 0.02f;
 
     // A standing foot may rock a little without counting as lifted.
     private const float SoleMargin = 0.12f;
@@ -30,7 +31,7 @@ internal sealed class Ragdoll
             .With(new Body { Mass = CrownMass, FreezeRotation = true }, out var crown)
             .With(new HingeJoint { Connected = BodyOf(Head) })
             .With(Lift)
-            .With(new Balance { lift = Lift, crown = crown, limbs = [.. parts.Values], hand = Hand, steadying = 28 }));
+            .With(new Balance { lift = Lift, crown = crown, limbs = [.. parts.Values], joints = Joints, hand = Hand, steadying = Steadying }));
         Bodies = [.. Bones.Select(BodyOf), crown];
         Feet = [Sole(LeftShin), Sole(RightShin)];
 

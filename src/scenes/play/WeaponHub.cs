@@ -32,7 +32,8 @@ internal static class WeaponHub
     private static SceneObject Slap() =>
         Swipe(Assets.Sounds("Sounds/Hits/Slap_"), opacity: 1)
             .With(new SphereCollider(SlapReach) { IsTrigger = true })
-            .With(new Explosion { explosion_force = 650, lifespan = 0.45f })
+            .With(new Explosion { explosion_force = 750, lifespan = 0.45f })
+            .With(new Uppercut { toss = new Vector2(3, 9) })
             .Holding(Effects.Impact(1.9f), Effects.Stars(5));
 
     private static SceneObject Whiff() =>

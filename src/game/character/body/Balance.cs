@@ -1,10 +1,11 @@
 namespace Wallop.Game.Character;
 
-/// <summary>Keeps the standing lift honest: it only bears while the dummy is on the floor, and it rises without rocking.</summary>
+/// <summary>Lets the dummy hold itself up only while it is on the floor: carried or thrown, it dangles and falls like a doll.</summary>
 public sealed class Balance : Behaviour
 {
     private const float FloorReach = 0.95f;
     private const float FadeRate = 5;
+    private const float DanglingTone = 0.08f;
 
     // A throw has to carry to the wall, even when it skims the floor.
     private const float ThrowSeconds = 0.45f;
@@ -12,6 +13,7 @@ public sealed class Balance : Behaviour
     public required CustomGravity lift;
     public required Body crown;
     public required SceneObject[] limbs;
+    public required List<HingeJoint> joints;
     public required GrabJoint hand;
 
     /// <summary>The rate, a second, at which the crown's speed is braked while the lift bears.</summary>
@@ -25,6 +27,8 @@ public sealed class Balance : Behaviour
         sinceHeld = hand.Connected is null ? sinceHeld + Time.Delta : 0;
         bool supported = lift.Enabled && sinceHeld >= ThrowSeconds && TouchesFloor();
         bearing = Maths.MoveTowards(bearing, supported ? 1 : 0, FadeRate * Time.Delta);
+        foreach (var joint in joints)
+            joint.Tone = float.Lerp(DanglingTone, 1, bearing);
 
         // The crown has no gravity of its own once the lift has been on.
         var wanted = Vector3.Lerp(Physics.Gravity, lift.Acceleration - crown.Velocity * steadying, bearing);

@@ -5,7 +5,7 @@ public sealed class Feet_Triggs : Behaviour
 {
     public List<string> triggered = [];
 
-    public static float FloorHeight => Reference_Points.Instance.gamespace_floor.Bounds.Max.Y;
+    public static float FloorHeight => BannerHandler.Instance.FloorHeight();
 
     public bool Is_Active() => Position.Y <= FloorHeight;
 }

@@ -7,12 +7,17 @@ public sealed class Expression : Behaviour
     public const string EyesShut = "_EyesShut";
 
     private const float WinceSeconds = 0.3f;
+    private const float SquashSeconds = 0.45f;
     private const float BlinkSeconds = 0.12f;
     private const float WorriedTilt = 24;
     private const float CheekyTilt = -8;
     private const float BrowSpeed = 300;
 
+    /// <summary>How far the head squashes, over the time after a hit.</summary>
+    private static readonly Curve Squash = Curve.Smooth((0, 0.16f), (0.25f, -0.1f), (0.5f, 0.05f), (0.75f, -0.02f), (1, 0));
+
     public New_Character_Controller character = null!;
+    public required SceneObject head;
     public required GrabJoint hand;
     public required DummyVO voice;
     public required SceneObject[] pupils;
@@ -30,7 +35,10 @@ public sealed class Expression : Behaviour
     {
         bool down = character.guybehaviour == New_Character_Controller.GuyBehaviours.fall;
         bool worried = down || hand.Connected is not null;
-        bool wincing = down && character.fall_timer_start - character.fall_timer < WinceSeconds;
+        float sinceHit = down ? character.fall_timer_start - character.fall_timer : float.PositiveInfinity;
+        bool wincing = sinceHit < WinceSeconds;
+        float squash = Squash.At(sinceHit / SquashSeconds);
+        head.Scaled(1 - squash, 1 + squash);
 
         if ((untilBlink -= Time.Delta) < -BlinkSeconds)
             untilBlink = Rng.Range(1.5f, 4.5f);
