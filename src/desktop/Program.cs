@@ -51,6 +51,7 @@ internal static class Program
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         var options = new LaunchOptions(dataFolder, new SdlDesktop(window)) { Aspect = (size ?? PixelSize.Default).Aspect };
         using var loop = Launcher.Start(options);
+        Assets.WarmUp();
         while (!App.QuitRequested)
         {
             float seconds = window.AwaitFrame(loop);

@@ -194,8 +194,12 @@ public sealed partial class Playthrough : IDisposable
 
     public void Monkey(float seconds) => new Monkey(this).Play(seconds);
 
-    public Measurement Measure(float seconds) =>
-        new([.. Enumerable.Range(0, Math.Max(FramesIn(seconds), 1)).Select(_ => RunFrame())]);
+    public Measurement Measure(float seconds)
+    {
+        // The executable does this behind its loading screen; a run that measures nothing is quicker without.
+        Assets.WarmUp().Wait();
+        return new([.. Enumerable.Range(0, Math.Max(FramesIn(seconds), 1)).Select(_ => RunFrame())]);
+    }
 
     /// <summary>Empties the record of log lines, sounds, links, notifications and rumbles.</summary>
     public void Forget()
