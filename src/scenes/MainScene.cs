@@ -26,6 +26,8 @@ internal sealed class MainScene
     /// <summary>The slide-in menu, whose pages the builders fill.</summary>
     public MenuPanel Menu { get; private set; } = null!;
 
+    public Random_Reward_Controller Chest { get; private set; } = null!;
+
     public UiObject CoinCounter { get; set; } = null!;
     public UiObject GemCounter { get; set; } = null!;
 
@@ -59,6 +61,7 @@ internal sealed class MainScene
         Shop.Build(this);
 
         CostumePage.Build(this);
+        Chest = ChestScreen.Build(this);
         LevelUpScreen.Build(this);
 
         AdvertPresentation.Build(this);

@@ -6,7 +6,7 @@ internal static class LevelUpScreen
     public static void Build(MainScene scene)
     {
         var content = Widgets.Veil("Content");
-        var screen = new LevelUp { content = content, toggle_menu = scene.Menu.Toggle };
+        var screen = new LevelUp { content = content, toggle_menu = scene.Menu.Toggle, rewardCont = scene.Chest };
         var proceed = Widgets.PushButton("CONTINUE", Palette.Green, screen.Button_Down).Sized(300, 84).Pinned(Anchor.Bottom, 0, 30).OnBackKey();
         content.Sounding(Assets.Sound("Sounds/Ui/LevelUp")).Holding(
             Widgets.Rays(1100, Palette.Gold.WithAlpha(0.3f)).At(0, 60),

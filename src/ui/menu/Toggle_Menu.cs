@@ -80,6 +80,7 @@ public sealed class Toggle_Menu : Behaviour
     {
         var game = GameController.Instance;
         weaponsNew.Active = game.store_container.isNewWep;
+        costumesNew.Active = game.costumeStore.IsThereNew();
         bool anyNew = weaponsNew.Active || dailyNew.Active || costumesNew.Active || missionsNew.Active;
         newTagMain.Active = anyNew && Tutorial.IsDone;
     }

@@ -23,6 +23,7 @@ public sealed partial class GameController : Behaviour
     public ScreenCracks screenCracks = null!;
     public EnviromentDamage enviromentalDamage = null!;
 
+    public SceneObject reward_object = null!;
     public SceneObject level_up_object = null!;
     public SceneObject loadingAdObject = null!;
 
@@ -45,6 +46,7 @@ public sealed partial class GameController : Behaviour
     /// <summary>While one of these is up no dummy arrives, world events stand still and the back key is the screen's.</summary>
     private bool BlockingScreenShows =>
         level_up_object.ActiveInScene
+        || reward_object.ActiveInScene
         || loadingAdObject.ActiveInScene;
 
     public bool IsAMenuActive() => BlockingScreenShows || toggle_menu.toggled_on;

@@ -10,6 +10,7 @@ public sealed class LevelUp : Behaviour
     public float timer;
     public required SceneObject content;
     public required Toggle_Menu toggle_menu;
+    public required Random_Reward_Controller rewardCont;
 
     public static LevelUp? Instance { get; private set; }
 
@@ -19,7 +20,12 @@ public sealed class LevelUp : Behaviour
             return;
         Owner.Active = false;
         var game = WeaponGen.Instance.game_controller;
-        toggle_menu.ReturnToGame(true);
+        if (CrossSessionVariables.tutorialState == CrossSessionVariables.TutorialState.phase2)
+            rewardCont.Activate_Chest(Random_Reward_Controller.TutorialChest, _free: true);
+        else if (Tutorial.IsDone)
+            GiveReward(game.CurSequence);
+        else
+            toggle_menu.ReturnToGame(true);
         game.NextLevelSequence();
     }
 
@@ -32,5 +38,21 @@ public sealed class LevelUp : Behaviour
         timer += Time.Delta;
         if (timer > PanelDelay)
             content.Active = true;
+    }
+
+    private void GiveReward(string entry)
+    {
+        if (entry is GameController.PinataEntry or GameController.WheelEntry)
+        {
+            toggle_menu.ReturnToGame(true);
+        }
+        else if (PluginInterface.GoogleAdsInstance.Rewarded.IsReady())
+        {
+            rewardCont.Activate_Chest(Random_Reward_Controller.BasicChest, _free: false);
+        }
+        else
+        {
+            toggle_menu.ReturnToGame(true);
+        }
     }
 }

@@ -1,0 +1,249 @@
+using static Wallop.Game.Core.Analytics_Controller;
+
+namespace Wallop.Game.Progression;
+
+/// <summary>The reward chest's screen: the box is opened, a strip of prizes is dealt, and the one it stops on is paid.</summary>
+public sealed class Random_Reward_Controller : Behaviour
+{
+    public const string TutorialChest = "TUT";
+    public const string BasicChest = "BASIC";
+
+    private const float BackdropAlpha = 0.8f;
+    private const float OpeningSeconds = 2.5f;
+    private const float SkipDelay = 1.5f;
+
+    public required Toggle_Menu toggle_menu;
+    public List<Reward_Item_Display> reward_tiles = [];
+    public float total_time_chest = 4;
+
+    /// <summary>Seconds after the deal before the prize can be taken.</summary>
+    public float total_time_cards = 1;
+    public float cardTimer;
+    public int rewardsShown = 30;
+
+    /// <summary>The index of the winning card.</summary>
+    public int actualReward = 26;
+    public int activeChestType;
+    public bool freeOpen;
+    public bool skipable;
+    public required SceneObject boxOpenBtnObj;
+    public required SceneObject[] adLabels, skip_btn_obj, continueOnCardObj;
+    public required Unlock_Scroll unlock_scroll;
+    public required Spine_Repeat_Then_Break box_spine;
+    public required Label[] open_btn_txt, skipBtnText;
+    public Label[] open_btn_txt_ad = [];
+    public required Image[] Open_btn, skip_btn;
+    public required Image background;
+    public Reward_Item_Holder? reward_items;
+    public RewardStage rewardStage;
+    public Reward_Item? itemToGive;
+
+    /// <summary>A chest that cannot be skipped is left by opening it, so the back key does that.</summary>
+    public Android_Back_Btn? backKeyOpens;
+
+    public enum RewardStage
+    {
+        none,
+        chest_anim,
+        scroll_anim,
+    }
+
+    private List<Reward_Item> Table => reward_items?.list ?? [];
+
+    public static Color FadeCol(Color _col, float _fade) => _col.WithAlpha(_fade);
+
+    public static void SetAllActive(SceneObject[] _gobs, bool _setTo) => _gobs.SetActive(_setTo);
+
+    public void Activate_Chest(string _rewardType, bool _free)
+    {
+        freeOpen = _free;
+        activeChestType = DynamicVariables.ChestStyle;
+        Analytics_Event(Analytics_Events.video_rewarded_chest);
+        reward_items = Json.Read<Reward_Item_Holder>(DynamicVariables.Chest);
+        if (Table.Count == 0)
+            reward_items = Json.Read<Reward_Item_Holder>(DynamicVariables.Chest);
+        foreach (var prize in Table)
+            prize.PullPic();
+
+        // Hiding the screen first stops every routine, and shuts the box of a chest that was still up.
+        Owner.Active = false;
+        cardTimer = total_time_cards;
+        Owner.Active = true;
+        skipable = false;
+        Run(Deal(_rewardType == TutorialChest));
+        Run(OfferSkip());
+    }
+
+    public void Open_Btn()
+    {
+        if (rewardStage != RewardStage.chest_anim)
+            return;
+        if (!Tutorial.IsDone || freeOpen || CrossSessionVariables.hideAds)
+            OpenBox();
+        else
+            PluginInterface.GoogleAdsInstance.Rewarded.Show(() => OpenChestReturn(true));
+    }
+
+    public void OpenChestReturn(bool _complete)
+    {
+        Advert_Loading.Instance?.TriggerAdvertOver(true);
+        Log.Info("Completed reward ad");
+        Log.Info(_complete ? "REWARDED" : "FAILED");
+        if (_complete)
+            OpenBox();
+    }
+
+    /// <summary>Pays the prize and returns to play.</summary>
+    public void CloseButton()
+    {
+        if (cardTimer > 0 || itemToGive is not { } prize)
+            return;
+        itemToGive = null;
+        prize.Reward();
+        Leave();
+        Tutorial.Instance.OrNull()?.Level_Up();
+        PluginInterface.NativeInstance.RequestNotificationPermission();
+    }
+
+    /// <summary>Gives up a closed chest; an open one is paid as usual.</summary>
+    public void SkipBtn()
+    {
+        Log.Info("QUORLOG RR SKIP");
+        if (rewardStage == RewardStage.scroll_anim)
+        {
+            CloseButton();
+        }
+        else if (skipable)
+        {
+            var interstitial = PluginInterface.GoogleAdsInstance.Interstitial;
+            if (PluginInterface.AgeVerification.HasSelectedAge && interstitial.IsReady())
+                interstitial.Show();
+            Leave();
+        }
+    }
+
+    /// <summary>Draws a prize by weight; null when there is none to draw.</summary>
+    public Reward_Item? Find_Random(List<Reward_Item> _randomItems)
+    {
+        if (_randomItems.Count == 0)
+        {
+            Log.Error($"{Table.Count} in size");
+            Log.Error("_random Items has nothing in it");
+            return null;
+        }
+        float roll = Rng.Range(0, _randomItems.Sum(prize => prize.chance));
+        foreach (var prize in _randomItems)
+        {
+            roll -= prize.chance;
+            if (roll <= 0)
+                return prize;
+        }
+        return _randomItems[0];
+    }
+
+    private static bool CanBeWon(Reward_Item prize)
+    {
+        if (prize.cat != Reward_Item.Catagories.weapon)
+            return prize.cat is Reward_Item.Catagories.coins or Reward_Item.Catagories.gems;
+        if (prize.picID == StoreController.FirstWeapon || !GameController.Instance.store_container.IsWeaponObtainable(prize.picID))
+            return false;
+        Log.Info($"ADD{prize.picID}");
+        return true;
+    }
+
+    private IEnumerator<Wait> Deal(bool forTutorial)
+    {
+        ShowClosedChest(paid: !forTutorial && !freeOpen && !CrossSessionVariables.hideAds);
+        for (float shown = 0; shown < 1;)
+        {
+            shown = Maths.Clamp01(shown + Time.Delta);
+            background.Color = FadeCol(background.Color, BackdropAlpha * shown);
+            Fading.SetAlpha(Open_btn, shown);
+            Fading.SetAlpha(open_btn_txt, shown);
+            yield return Wait.EndOfFrame;
+        }
+        if (rewardStage == RewardStage.none)
+            rewardStage = RewardStage.chest_anim;
+        yield return Wait.Until(() => rewardStage != RewardStage.chest_anim);
+
+        cardTimer = total_time_cards;
+        SetAllActive(skip_btn_obj, false);
+        boxOpenBtnObj.Active = false;
+        Open_btn[activeChestType].Alpha = open_btn_txt[activeChestType].Alpha = 0;
+        yield return Wait.Seconds(OpeningSeconds);
+
+        if (!DealCards(forTutorial))
+        {
+            Leave();
+            yield break;
+        }
+        while (cardTimer > 0)
+        {
+            yield return Wait.EndOfFrame;
+            cardTimer -= Time.Delta;
+        }
+        SetAllActive(continueOnCardObj, true);
+    }
+
+    private void ShowClosedChest(bool paid)
+    {
+        rewardStage = RewardStage.none;
+        SetAllActive(continueOnCardObj, false);
+        SetAllActive(skip_btn_obj, paid);
+        SetAllActive(adLabels, paid);
+        backKeyOpens?.Enabled = !paid;
+        foreach (var card in reward_tiles)
+            card.Destroy();
+        boxOpenBtnObj.Active = true;
+    }
+
+    /// <summary>False when the table has nothing left to win.</summary>
+    private bool DealCards(bool forTutorial)
+    {
+        var candidates = Table.FindAll(CanBeWon);
+        var losers = new List<Reward_Item_Display>();
+        for (int i = 0; i < rewardsShown; i++)
+        {
+            if (Find_Random(candidates) is not { } prize)
+                return false;
+            var card = reward_tiles[i];
+            if (i == actualReward)
+                itemToGive = prize = forTutorial ? Table[0] : prize;
+            else
+                losers.Add(card);
+            card.Show();
+            (card.title.Text, card.pic.Picture, card.desc.Text) = (prize.title, prize.pic, prize.description);
+        }
+        unlock_scroll.Manual_Start(reward_tiles[actualReward], losers);
+        return true;
+    }
+
+    private IEnumerator<Wait> OfferSkip()
+    {
+        Renderer[] skipButton = [.. skip_btn, .. skipBtnText];
+        Fading.SetAlpha(skipButton, 0);
+        if (!Tutorial.IsDone || freeOpen)
+            yield break;
+        yield return Wait.Seconds(SkipDelay);
+        for (float shown = 0; shown < 1;)
+        {
+            shown = Maths.Clamp01(shown + Time.Delta);
+            Fading.SetAlpha(skipButton, shown);
+            yield return Wait.EndOfFrame;
+        }
+        skipable = true;
+    }
+
+    private void OpenBox()
+    {
+        boxOpenBtnObj.Active = false;
+        rewardStage = RewardStage.scroll_anim;
+        box_spine.Break_Open();
+    }
+
+    private void Leave()
+    {
+        Owner.Active = false;
+        toggle_menu.ReturnToGame(true);
+    }
+}
