@@ -58,13 +58,17 @@ internal sealed class MainScene
         PlayInterface.Build(this);
         Menu = new MenuPanel(this);
         MenuEntrances.Build(this);
+        WeaponStore.Build(this);
+        WeaponPopups.Build(this);
         Shop.Build(this);
 
         CostumePage.Build(this);
         Chest = ChestScreen.Build(this);
         LevelUpScreen.Build(this);
 
+        TutorialHints.Build(this);
         AdvertPresentation.Build(this);
+        StorePrompts.Build(this);
 
         roots.AddRange([Hud, Menu.Root, Screens, HudExtra, PopUps, Cover()]);
         return roots;

@@ -96,7 +96,7 @@ internal sealed class MenuPanel
 
     private static UiObject Strip(string name, MenuTabs strip, params (int Index, string Caption, MenuPage Page)[] tabs)
     {
-        float tabWidth = Math.Min((PageWidth + TabGap) / tabs.Length - TabGap, 280);
+        float tabWidth = (PageWidth + TabGap) / tabs.Length - TabGap;
         strip.bigFontSize = MathF.Floor(Math.Min(tabWidth * 0.19f, 40));
         strip.baseFontSize = MathF.Floor(strip.bigFontSize * 0.84f);
         strip.off_col = Color.Rgb(0xE9E3FF);

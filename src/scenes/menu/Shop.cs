@@ -21,6 +21,8 @@ internal static class Shop
         MakeShopButton(scene.CoinCounter, () => trigger.Trigger_BTN(MenuTabs.Coins), scene);
         MakeShopButton(scene.GemCounter, () => trigger.Trigger_BTN(MenuTabs.Gems), scene);
 
+        var nuke = Pointer("FREE NUKE", "Yours for a visit to our page", "UI/Weapons/NUKE", 1, () => NukePoppup.Instance?.Show());
+        menu.Free.Root.Add(new ShownWhile(nuke, () => scene.Game.store_container.IsWeaponObtainable(NukePoppup.WeaponId)));
         shop.gemFreeBtn = VideoButton("WATCH", RewardType.gems, shop).Filling();
         shop.scroll_rect =
         [
@@ -29,11 +31,14 @@ internal static class Shop
             Shelf(menu.Gems, Offer($"{GemsPerVideo} GEMS", "Watch a short video for a handful of gems, twice every day.",
                 ManyGems, Palette.Pastels[2], SoldOut(), shop.gemFreeBtn)),
             Shelf(menu.Free,
-                Pointer("EVERY DAY", "Gifts, the wheel and the word of the day", Assets.Picture("UI/Menu/Wheel"), 0, menu, MenuTabs.Daily),
-                Pointer("MISSIONS", "Three new jobs a day, each with its pay", Assets.Picture("UI/Shop/Target"), 3, menu, MenuTabs.Missions)),
+                Pointer("EVERY DAY", "Gifts, the wheel and the word of the day", "UI/Menu/Wheel", 0, () => Open(MenuTabs.Daily)),
+                Pointer("MISSIONS", "Three new jobs a day, each with its pay", "UI/Shop/Target", 3, () => Open(MenuTabs.Missions)),
+                nuke),
         ];
 
         scene.PopUps.Holding(NotEnough(shop), DoubleUp());
+
+        void Open(int tab) => menu.Toggle.Activate_Menu(tab, Toggle_Menu.Active_Menu.MAIN);
     }
 
     /// <summary>A button that pays the usual amount of a currency for a video.</summary>
@@ -83,17 +88,17 @@ internal static class Shop
     private static UiObject SoldOut() =>
         Widgets.Well(Palette.Steel, name: "Sold out").Filling(12).Holding(Widgets.Text("MORE TOMORROW", 28).Filling(10, 0, 10, 0));
 
-    private static UiObject Pointer(string title, string words, Picture picture, int ground, MenuPanel menu, int tab)
+    private static UiObject Pointer(string title, string words, string picture, int ground, Action open)
     {
         var showcase = Widgets.Showcase(Palette.Pastels[ground], out var image).Filling(18, 76, 18, 156);
-        image.Picture = picture;
-        var go = Widgets.PushButton("GO", Palette.Blue, () => menu.Toggle.Activate_Menu(tab, Toggle_Menu.Active_Menu.MAIN));
+        image.Picture = Assets.Picture(picture);
+        var go = Widgets.PushButton("GO", Palette.Blue, open);
         go.Name = $"Go to {title}";
         return Widgets.Card().Holding(
             Widgets.Text(title, 40).AlongTop(52, below: 16, margin: 16),
             showcase,
             Widgets.Paragraph(words, 24, Palette.Ink).AlongBottom(56, above: 98, margin: 18),
-            go.Sized(240, 72).Pinned(Anchor.Bottom, 0, 24));
+            go.AlongBottom(72, above: 24, margin: 30));
     }
 
     private static UiObject NotEnough(IAPMenuController shop)

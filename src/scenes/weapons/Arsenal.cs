@@ -1,13 +1,12 @@
 namespace Wallop.Scenes;
 
-/// <summary>The weapon catalogue, and every weapon and projectile under the name that the catalogue knows it by.</summary>
+/// <summary>Every weapon and projectile under the name that the catalogue knows it by.</summary>
 internal static class Arsenal
 {
     public static void Build(MainScene scene)
     {
         Register(WeaponItem.TemplateFolder, [.. Guns.All, .. Beams.All, .. Clubs.All, .. HandWeapons.All, .. Bombs.All]);
         Register(WeaponItem.ProjectileFolder, [.. Shots.All, .. HitEffects.All, .. Blasts.All]);
-        scene.Game.store_container = scene.Add(new SceneObject("Weapon catalogue")).Add(new StoreController());
         Aftermath.Build(scene);
     }
 

@@ -8,4 +8,7 @@ public interface IHostSystem
 
     /// <summary>Whether the app with this identifier can be launched here. It may throw.</summary>
     bool CanLaunch(string appId);
+
+    /// <summary>Runs a script function of the web page that the game is shown in, if it is in one.</summary>
+    void CallPage(string function) => Log.Info($"Not calling {function}: the game is not in a web page.");
 }

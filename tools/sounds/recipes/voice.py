@@ -76,6 +76,8 @@ LINES = {
     "PINATA": (GLAD, ["*Party time!", "Hit *him, not *me!", "Get the *candy!"]),
     "PINATAHIT": (GLAD, ["Swing *away!", "*Almost there!", "Keep *going!", "One more *time!", "Glad that's not *me!"]),
     "WHEEL": (GLAD, ["Give it a *spin!", "Feeling *lucky?", "*Spin the *wheel!", "Step right *up!"]),
+    "RATEME": (GLAD, ["Give me *five!", "How about *five stars?", "I *love seeing stars!"]),
+    "THANKS": (GLAD, ["*Thank you!", "You're the *best!"]),
     "COUNT": (GLAD, ["*One!", "*Two!", "*Three!"]),
     "GO": (ALARMED, ["*Go!"]),
 }

@@ -25,6 +25,7 @@ public sealed partial class GameController : Behaviour
 
     public SceneObject reward_object = null!;
     public SceneObject level_up_object = null!;
+    public SceneObject weaponUnlockObject = null!;
     public SceneObject loadingAdObject = null!;
 
     public float lastBigUpdate;
@@ -47,6 +48,7 @@ public sealed partial class GameController : Behaviour
     private bool BlockingScreenShows =>
         level_up_object.ActiveInScene
         || reward_object.ActiveInScene
+        || weaponUnlockObject.ActiveInScene
         || loadingAdObject.ActiveInScene;
 
     public bool IsAMenuActive() => BlockingScreenShows || toggle_menu.toggled_on;

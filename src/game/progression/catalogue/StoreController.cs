@@ -34,6 +34,7 @@ public sealed partial class StoreController : Behaviour
         {
             if (category.Load())
             {
+                UpdatePrompt.Instance?.Show();
                 isNewWep = true;
             }
         }
