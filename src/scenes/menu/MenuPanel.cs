@@ -3,7 +3,8 @@ namespace Wallop.Scenes;
 /// <summary>The slide-in panel with its two strips of tabs. Each page is filled by the builder of what it shows.</summary>
 internal sealed class MenuPanel
 {
-    private const float Margin = 24;
+    public const float Margin = 24;
+
     private const float TabHeight = 74;
     private const float TabGap = 10;
     private const float PagesTop = 112;

@@ -55,7 +55,7 @@ internal static class StoreCards
             [Cost_Type.tutorial] = Worded(Palette.Green),
             [Cost_Type.error] = Note("NOT FOR SALE", Icons.Lock),
             [Cost_Type.noObj] = PushButton("UPDATE", Palette.Orange, () => weapon.ButtonEventUpdate()),
-            [Cost_Type.facebook] = Errand("VISIT US", Assets.Picture("UI/Menu/ThumbUp"), Palette.Orange),
+            [Cost_Type.facebook] = Errand("VISIT US", Assets.Picture("UI/Menu/Heart"), Palette.Orange),
             [Cost_Type.dailyUnlock] = Note("DAILY GIFT", Assets.Picture("UI/Menu/Calendar")),
             [Cost_Type.cardUnlock] = Note("IN CHESTS", Icons.Chest),
             [Cost_Type.wheelUnlock] = Errand("WIN IT", Assets.Picture("UI/Menu/Wheel"), Palette.Gem),

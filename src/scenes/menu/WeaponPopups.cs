@@ -12,7 +12,7 @@ internal static class WeaponPopups
         var blackout = Veil("Blackout").Hidden();
         blackout.Holding(
             Layer("Cover").With(new Image(Shapes.Flat) { Color = Palette.PanelDark }),
-            Icon("UI/Menu/ThumbUp", 180).At(0, 140).With(Motions.Sway(8)),
+            Icon("UI/Menu/Heart", 180).At(0, 140).With(Motions.Sway(8)),
             Text("THANKS FOR DROPPING BY!", 52, Palette.Gold).At(0, -10),
 
             // A browser may open without taking the focus, or not at all, so the cover has its own way out.

@@ -17,8 +17,11 @@ internal static class WeaponStore
         var categories = Layer("Categories").With(grid);
         store.cat_btn_template = new Template("Category", StoreCards.Category).Spawn(categories);
 
-        var row = new StackLayout(Axis.Horizontal, Gap) { FillsAcross = true, Padding = new Vector2(6), Align = Anchor.Left };
-        var shelf = ScrollList(Axis.Horizontal, row, out var weapons, out store.weaponList).Filling(-6, -6, -6, 0);
+        var row = new StackLayout(Axis.Horizontal, Gap) { FillsAcross = true, Padding = new Vector2(MenuPanel.Margin, 6), Align = Anchor.Left };
+
+        // The shelf runs out to the panel's edges, so that cards slide in from behind them.
+        var shelf = ScrollList(Axis.Horizontal, row, out var weapons, out store.weaponList)
+            .Filling(-MenuPanel.Margin, -6, Shapes.Outline - MenuPanel.Margin, 0);
         store.wep_btn_template = new Template("Weapon", StoreCards.Weapon).Spawn(weapons);
 
         page.Body.Holding(shelf, categories);

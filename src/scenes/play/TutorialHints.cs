@@ -15,7 +15,7 @@ internal static class TutorialHints
         var game = scene.Game;
         var slap = new SceneObject("Slap hint").Hidden().Holding(
             Marker(),
-            Canvas.Create("Words", CanvasOrder.Tutorial).Holding(Caption("CLICK THE DUMMY TO SLAP IT!", "Or hold the button on it, and fling it about.")));
+            Canvas.Create("Words", CanvasOrder.Tutorial).Holding(Caption("CLICK THE DUMMY TO SLAP IT!", "Or hold the button on it, and fling it about.", below: 40)));
         var swing = Layer("Swing hint").Hidden().Holding(
             Caption("SWING YOUR NEW AXE!", "Hold the button on an empty spot, then drag into the dummy."),
             Hand(StoreController.FirstWeapon, from: new Vector2(330, 30), to: new Vector2(70, -70)));
@@ -53,8 +53,9 @@ internal static class TutorialHints
     public static UiObject CardPointer() =>
         new UiObject("Pointer").Hidden().Holding(Ripple(1), HandPicture().With(Motions.Playing(1, loops: true, Click))).At(34, -4);
 
-    private static UiObject Caption(string title, string words) =>
-        Panel("Caption").Sized(640, 112).Pinned(Anchor.Top, -24, -86).With(Motions.PopIn()).Sounding(Assets.Sound("Sounds/Ui/Toast")).Holding(
+    /// <summary>Under the experience bar, and clear of the ribbon and the counters on the narrowest screen.</summary>
+    private static UiObject Caption(string title, string words, float below = 86) =>
+        Panel("Caption").Sized(Math.Min(Screen.Width - 370, 760), 112).Pinned(Anchor.Top, -16, -below).With(Motions.PopIn()).Sounding(Assets.Sound("Sounds/Ui/Toast")).Holding(
             Icon("UI/Tutorial/Mouse", 72).CenteredOn(Anchor.Left, 54, 5).With(Motions.Throb()),
             Text(title, 38, Palette.Gold).AlongTop(46, below: 12).Inset(96, 12, 24, -58),
             Text(words, 24).AlongTop(32).Inset(96, 58, 24, -90));
