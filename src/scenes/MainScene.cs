@@ -67,6 +67,7 @@ internal sealed class MainScene
         LevelUpScreen.Build(this);
 
         TutorialHints.Build(this);
+        SettingsPage.Build(this);
         AdvertPresentation.Build(this);
         StorePrompts.Build(this);
 

@@ -38,6 +38,7 @@ internal sealed class SceneView
         foreach (var (_, _, renderer, pose) in world)
             Draw(renderer, pose);
         world.Clear();
+        DebugLines.Draw(painter);
     }
 
     private void Gather(SceneObject node, in Matrix4x4 parentPose)

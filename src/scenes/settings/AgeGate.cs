@@ -20,11 +20,11 @@ internal static class AgeGate
                 AgeSlider(out var slider).AlongBottom(70, above: 34, margin: 60)),
             Paragraph("Drag the slider to your age. It keeps the adverts suitable.", 25).AlongTop(40, below: 444, margin: 36),
             PushButton("OK", Palette.Green, out var ok, out _).Sized(260, 92).Pinned(Anchor.Bottom, 0, 42),
-            PushButton("TERMS", Palette.Tab, out var terms, out var termsText).Sized(180, 64).Pinned(Anchor.BottomLeft, 40, 52),
-            PushButton("PRIVACY", Palette.Tab, out var privacy, out var privacyText).Sized(180, 64)
+            PushButton("TERMS", Palette.Tab, out var terms, out _).Lettered(26).Sized(180, 64)
+                .Pinned(Anchor.BottomLeft, 40, 52),
+            PushButton("PRIVACY", Palette.Tab, out var privacy, out _).Lettered(26).Sized(180, 64)
                 .Pinned(Anchor.BottomRight, -40, 52));
         cake.Picture = Assets.Picture("UI/Settings/Cake");
-        termsText.FontSize = privacyText.FontSize = 26;
 
         setup = new AgeSetup
         {

@@ -57,6 +57,13 @@ internal static partial class Widgets
     public static UiObject Pressable(this UiObject box, UiObject look, out Button button, bool silent = false) =>
         box.Holding(look).With(NewButton(silent), out button).With(new ButtonFeel(button, look));
 
+    /// <summary>Sets the size of a button's caption.</summary>
+    public static UiObject Lettered(this UiObject button, float size)
+    {
+        button.GetAllInTree<Label>(includeInactive: true)[0].FontSize = size;
+        return button;
+    }
+
     /// <summary>Lets the back key press a button.</summary>
     public static UiObject OnBackKey(this UiObject button) => button.With(new Android_Back_Btn());
 

@@ -10,6 +10,7 @@ public partial class PluginInterface
     private static QuorConsentManager? _consentAgeInstance;
     private static QuorGoogleAdsManager? _adInstance;
     private static QuorNativeManager? _nativeInstance;
+    private static QuorHouseAdManager? m_HouseAdInstance;
     private static PluginInterface? instance;
     private static JsonNode? mKeys;
 
@@ -20,6 +21,7 @@ public partial class PluginInterface
     public static QuorFirebaseManager FirebaseInstance => Managers.Keep(ref _firebaseInstance, "QuorFirebaseManager");
 
     public static QuorConsentManager ConsentAgeInstance => Managers.Keep(ref _consentAgeInstance, "QuorConsentManager");
+    public static QuorHouseAdManager HouseAdInstance => Managers.Keep(ref m_HouseAdInstance, "QuorHouseAdManager");
 
     public static QuorNativeManager NativeInstance =>
         Managers.Keep<QuorNativeManager, QuorNativeManagerAndroid>(ref _nativeInstance, "QuorNativeManager");

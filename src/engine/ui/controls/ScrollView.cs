@@ -45,6 +45,13 @@ public sealed class ScrollView(UiObject content, Axis axis) : Control
 
     private float Overshoot => Bounded ? Offset - Math.Clamp(Offset, 0, Range) : 0;
 
+    /// <summary>Stops the content where it is, and lets go of a finger that is dragging it.</summary>
+    public void Halt()
+    {
+        Cancel();
+        Velocity = Vector2.Zero;
+    }
+
     internal void TurnWheel(float notches)
     {
         if (CanScroll)

@@ -34,6 +34,8 @@ public sealed class StackLayout(Axis axis, float spacing = 0) : LayoutGroup
         int along = (int)axis;
         var room = Box.Size - 2 * Padding;
         var size = FillsAcross ? room : item.Size;
-        return size.WithElement(along, SharesLength ? (room[along] - gaps) / Items.Count : item.Size[along]);
+        size = size.WithElement(along, SharesLength ? (room[along] - gaps) / Items.Count : item.Size[along]);
+        var wish = item.Get<LayoutElement>();
+        return new Vector2(wish?.PreferredWidth ?? size.X, wish?.PreferredHeight ?? size.Y);
     }
 }

@@ -61,7 +61,10 @@ public sealed class New_Drag_Character : Behaviour
     private void KeepInRoom()
     {
         var centre = collider.Bounds.Center.XY();
-        if (Reference_Points.Instance.Out_Of_Bounds(centre, leniant: false))
-            Position = (Reference_Points.Instance.Get_In_Bounds(centre) + Position.XY() - centre).WithZ(0);
+        if (!Reference_Points.Instance.Out_Of_Bounds(centre, leniant: false))
+            return;
+        Debug_X.Show(collider.Bounds.Center, Color.Blue);
+        Position = (Reference_Points.Instance.Get_In_Bounds(centre) + Position.XY() - centre).WithZ(0);
+        Debug_X.Show(collider.Bounds.Center, Color.Green);
     }
 }

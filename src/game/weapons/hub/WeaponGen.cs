@@ -71,6 +71,7 @@ public sealed partial class WeaponGen : Behaviour
     {
         foreach (var limb in game_controller.characterController?.lim_cents ?? [])
         {
+            Debug_X.Show(limb.Position, Color.Green);
             if (Vector2.Distance(point.XY(), limb.Position.XY()) < character_range)
                 return true;
         }

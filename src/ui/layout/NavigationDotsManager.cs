@@ -1,0 +1,44 @@
+namespace Wallop.Ui;
+
+/// <summary>The page indicator of the house-advert carousel: the dots under its object follow each turn.</summary>
+public sealed class NavigationDotsManager : Behaviour
+{
+    public required ScrollLoop scrollLoop;
+    public required MultiHouseAd multiHouseAd;
+    public List<NavigationDots> dots = [];
+    public int currentPosition;
+
+    public void DotsAwake()
+    {
+        dots = Owner.GetAllInTree<NavigationDots>();
+        MarkCurrent();
+    }
+
+    public void MoveLeft() => Move(-1);
+
+    public void MoveRight() => Move(1);
+
+    protected override void OnCreate()
+    {
+        multiHouseAd.DotsCloned += DotsAwake;
+        scrollLoop.ScrollLeft.Add(MoveLeft);
+        scrollLoop.ScrollRight.Add(MoveRight);
+    }
+
+    private void Move(int pages)
+    {
+        if (currentPosition < 0 || currentPosition >= dots.Count)
+            return;
+        currentPosition = (currentPosition + pages + dots.Count) % dots.Count;
+        MarkCurrent();
+    }
+
+    private void MarkCurrent()
+    {
+        for (int i = 0; i < dots.Count; i++)
+        {
+            dots[i].innerDot.Active = i == currentPosition;
+            dots[i].ChangeSize(i == currentPosition);
+        }
+    }
+}
