@@ -6,14 +6,14 @@ namespace Wallop.Scenes;
 internal static class Arrivals
 {
     private const float Covered = 0.88f;
-    private const float Revealed = 1.42f;
+    private const float Revealed = 1.3f;
 
     public static void Build(MainScene scene)
     {
         scene.Game.ambulance = AmbulanceArrival(scene.Add(new SceneObject("Arrival ambulance").At(0, Ground, Depth)));
 
         var drone = Drone();
-        scene.Game.droneRevive = scene.Add(new SceneObject("Arrival drone").At(0, 0, Depth).Holding(drone))
+        scene.Game.droneRevive = scene.Add(new SceneObject("Arrival drone").At(0, 0, Depth).Holding(Grounded(drone)))
             .Add(new DroneRevive { droneObj = drone });
     }
 
@@ -23,7 +23,7 @@ internal static class Arrivals
         var lean = Curve.Smooth((0.35f, 1.5f), (Covered - 0.08f, -4), (Covered + 0.12f, 1.5f), (Covered + 0.3f, 0),
             (Revealed, 0), (Revealed + 0.25f, 4), (Revealed + Covered, 2));
         van.Springs.With(Timeline(Revealed + Covered, (springs, time) => springs.Turned(lean.At(time))));
-        root.Holding(van.Root.Hidden().Cued((0.3f, "Brakes"), (Covered, "Door"), (Revealed - 0.1f, "DriveOff")));
+        root.Holding(Grounded(van.Root.Hidden().Cued((0.3f, "Brakes"), (Covered, "Door"), (Revealed - 0.1f, "DriveOff"))));
         return root.Add(new Ambulance
         {
             content = van.Root,
@@ -51,12 +51,11 @@ internal static class Arrivals
     private static SceneObject Drone()
     {
         const float Away = 13.5f;
-        const float Landed = Ground + 8.05f;
         const float BoxScale = 0.86f;
+        const float Landed = Ground + 8.05f * BoxScale;
         const float Seconds = DroneRevive.VisitSeconds;
-        float landed = Ground + (Landed - Ground) * BoxScale;
 
-        var height = Curve.Smooth((-0.4f, Away + 2), (Covered, landed), (Revealed - 0.12f, landed), (Seconds - 0.55f, Away));
+        var height = Curve.Smooth((-0.4f, Away + 2), (Covered, Landed), (Revealed - 0.2f, Landed), (Seconds - 0.55f, Away));
         var drift = Curve.Smooth((0, -2.5f), (Covered - 0.1f, 0), (Revealed + 0.45f, 0), (Seconds, 4));
         var swing = Curve.Smooth((0, -12), (0.55f, 5), (Covered, 0), (Revealed + 0.3f, 0), (Revealed + 0.9f, -10));
         var slack = Curve.Smooth((Covered, 0), (Covered + 0.14f, -0.22f), (Covered + 0.34f, 0));

@@ -7,8 +7,8 @@ internal static class ChocketFlight
 {
     private const int EggCount = 8;
     private const int Legs = 36;
-    private const float Altitude = 2.5f;
-    private const float Swoop = 0.4f;
+    private const float Altitude = 2.15f;
+    private const float Swoop = 0.3f;
     private const float Wavelength = 7;
 
     public static EventObjectChocket Build(SceneObject parent)
@@ -38,7 +38,7 @@ internal static class ChocketFlight
         new SceneObject("Waypoint").At(x, Altitude + Swoop * Wave(x / Wavelength)).Turned(14 * Wave(x / Wavelength + 0.25f));
 
     private static SceneObject Rider() =>
-        new SceneObject("Rider").Scaled(0.85f, 0.85f).Casting(3.4f).Holding(
+        new SceneObject("Rider").Scaled(0.78f, 0.78f).Casting(3.4f).Holding(
             Part("Chocket/Rocket", 0, 0),
             Part("Chocket/Flame", -142, 0, layer: -1)
                 .With(Motions.Playing(0.11f, loops: true, (flame, t) => flame.Scaled(1 + 0.2f * Wave(t), 1 - 0.12f * Wave(t)))),

@@ -39,7 +39,7 @@ internal static class Crossings
         var herd = lane.Traveller("StampedeLoop",
             Bull(0, Color.White, 0).At(-0.9f, 0).Scaled(1.1f, 1.1f),
             Bull(0.37f, Color.Rgb(0xC9C2DE), -10).At(-4.3f, 0.4f),
-            Bull(0.7f, Color.Rgb(0xFFE9C9), 10).At(-7.2f, -0.25f).Scaled(0.85f, 0.85f));
+            Bull(0.7f, Color.Rgb(0xFFE9C9), 10).At(-7.2f, -0.08f).Scaled(0.85f, 0.85f));
         return lane.Carrying(herd, new EventObjectCows
         {
             _collisionDetectors = lane.Detector,
@@ -54,8 +54,9 @@ internal static class Crossings
         var lane = new Lane(parent, "Reindeer", length: 11.5f, "Sounds/Weapons/SleighBellHit");
         var sleigh = Part("Reindeer/Sleigh", -590, 136, layer: -5).Swinging(2, 0.4f).Holding(
             Stream(30, Glitter(), depth: 0.2f).At(-2.3f, -1.1f));
+        var rein = Part("Reindeer/Rein", -150, 172, layer: -3).Bobbing(0.15f, 0.44f, 0.15f);
         var team = lane.Traveller("SleighBellsLoop",
-            Deer(0, 10).At(-0.3f, 0), Deer(0.3f, 0).At(-3.2f, 0), sleigh, Shadow(4.6f).At(-7.1f, 0));
+            Deer(0, 10).At(-0.3f, 0), Deer(0.3f, 0).At(-3.2f, 0), rein, sleigh, Shadow(4.6f).At(-7.1f, 0));
         return lane.Carrying(team, new EventObjectDeer
         {
             _collisionDetectors = lane.Detector,
@@ -136,7 +137,7 @@ internal static class Crossings
         public AudioSource HitSound { get; }
 
         public SceneObject Traveller(string sound, params SceneObject[] parts) =>
-            Root.AddChild(new SceneObject("Content").At(0, -Lift).Holding(parts).Passing(sound, End.X));
+            Root.AddChild(new SceneObject("Content").At(0, -Lift).Holding(Grounded(parts)).Passing(sound, End.X));
 
         public T Carrying<T>(SceneObject animals, T crossing) where T : CrossingEvent
         {

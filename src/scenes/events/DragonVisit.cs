@@ -10,15 +10,23 @@ internal static class DragonVisit
     private const float FlameAngle = -47;
     private const float FlameLength = 7.4f;
 
-    private static readonly Vector3 Perch = new(-4.7f, 0.9f, Depth);
+    private static readonly Vector3 Perch = new(-4.3f, 0.8f, Depth);
 
     public static DragonEvent Build(SceneObject parent)
     {
         var start = new Vector3(-ScreenEdge - 3.5f, 3.4f, Depth);
-        var flame = Stream(75, Fire(), depth: -0.015f);
-        var embers = Stream(22, Embers(), depth: -0.1f);
+
+        // Flat tongues of one colour run together, so each stream reads as one band of a single flame.
+        SceneObject[] flames =
+        [
+            Stream(70, Fire(2.7f, 0xE8501E), depth: -0.011f),
+            Stream(70, Fire(2.1f, 0xFF8A2B), depth: -0.012f),
+            Stream(60, Fire(1.45f, 0xFECF30) with { Life = (0.38f, 0.5f) }, depth: -0.013f),
+            Stream(60, Fire(0.8f, 0xFFF3B0) with { Life = (0.2f, 0.36f), Spread = 7 }, depth: -0.014f),
+            Stream(18, Fire(0.5f, 0xFFAE3B) with { Speed = (8, 14), Spread = 46, Gravity = 8 }, depth: -0.1f),
+        ];
         var head = Part("Dragon/Rest", 70, 160, layer: 2).Swinging(2, Wingbeat, 0.3f).Holding(
-            Joint("Mouth", 84, -62).Turned(FlameAngle + 360).Holding(flame, embers));
+            Joint("Mouth", 84, -62).Turned(FlameAngle).Holding(flames));
         var puppet = new SceneObject("Puppet").Scaled(Scale, Scale).Casting(4.5f).Holding(
             Part("Dragon/Body", 0, 0).Bobbing(0.16f, Wingbeat, 0.1f).Holding(
                 Wing(14, 50, layer: -2, FarSide, 0.06f),
@@ -49,7 +57,7 @@ internal static class DragonVisit
             attackAnimStart = Frames(("Inhale_0", 7), ("Inhale_1", 5), ("Inhale_2", 10), ("Open", 3)),
             attackAnim = Frames(("Roar_0", 2), ("Roar_1", 3)),
             attackAnimEnd = Frames(("Open", 4), ("Blink", 8), ("Rest", 1)),
-            firing_particles = [flame.Require<ParticleEmitter>(), embers.Require<ParticleEmitter>()],
+            firing_particles = [.. flames.Select(flame => flame.Require<ParticleEmitter>())],
             triggerZone = trigger,
         });
         trigger.Add(new DragonTrigger { dragonBase = dragon });
@@ -68,17 +76,16 @@ internal static class DragonVisit
             wing.Turned(8 + 34 * beat).Scaled(1, 1 - 0.5f * beat);
         }));
 
-    private static ParticleStyle Fire() => new(Art("Dragon/Fire"))
+    private static ParticleStyle Fire(float size, uint color) => new(Art("Dragon/Fire"))
     {
-        Life = (0.48f, 0.58f),
-        Speed = (12, 14),
-        Size = (1.7f, 2.3f),
+        Life = (0.48f, 0.56f),
+        Speed = (12.5f, 13.5f),
+        Size = (size * 0.8f, size),
+        Angle = (FlameAngle - 30, FlameAngle + 40),
+        Spin = (-60, 120),
         Direction = 0,
-        Spread = 16,
-        FacesMotion = true,
-        SizeOverLife = Curve.Linear((0, 0.25f), (0.75f, 1), (1, 0.55f)),
-        AlphaOverLife = Curve.Linear((0.85f, 1), (1, 0)),
+        Spread = 13,
+        Colors = [Color.Rgb(color)],
+        SizeOverLife = Curve.Linear((0, 0.25f), (0.78f, 1), (1, 0.2f)),
     };
-
-    private static ParticleStyle Embers() => Fire() with { Size = (0.4f, 0.6f), Speed = (8, 14), Spread = 44, Gravity = 6 };
 }

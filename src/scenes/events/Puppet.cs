@@ -7,7 +7,7 @@ internal static class Puppet
     public const float Depth = -1.5f;
 
     /// <summary>Visitors pass a little nearer than the dummy stands.</summary>
-    public const float Ground = Room.FloorY - 0.3f;
+    public const float Ground = Room.FloorY - 0.15f;
 
     /// <summary>The tint of a limb on the far side of a body.</summary>
     public static readonly Color FarSide = new(0.74f, 0.72f, 0.8f);
@@ -43,6 +43,10 @@ internal static class Puppet
     }
 
     public static float Wave(float cycles) => MathF.Sin(cycles * MathF.Tau);
+
+    /// <summary>Wraps something that stands on the floor, so that it rises with it.</summary>
+    public static SceneObject Grounded(params SceneObject[] parts) =>
+        new SceneObject("Grounded").With(new FloorRider(Room.FloorY)).Holding(parts);
 
     public static SceneObject Shadow(float width) =>
         new SceneObject("Shadow").With(new Sprite("Effects/Shadow") { Size = new Vector2(width, 0.55f), Depth = 1 - Depth });
