@@ -11,5 +11,5 @@ public sealed class EventHolder
     public float spawnRatio => _spawnRatio;
 
     /// <summary>The catalogue keeps an event's weight as its reload time.</summary>
-    public void Setup() => _spawnRatio = GameController.Instance.store_container.GetReload(_id);
+    public void Setup() => _spawnRatio = Combat.Store.GetReload(_id);
 }

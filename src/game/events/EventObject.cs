@@ -3,16 +3,11 @@ namespace Wallop.Game.Events;
 /// <summary>Something that bursts into the room by itself and may hurt the character.</summary>
 public class EventObject : Behaviour
 {
-    private const float PushRadius = 10;
-
-    protected static GameController Game => WeaponGen.Instance.game_controller;
-    protected static StoreController Catalogue => Game.store_container;
-
     /// <summary>Starts the event, to the character's dismay.</summary>
     public void Init()
     {
         InternalInit();
-        Game.characterController?.animations.PlayConditionalAudio(DamageEffects.DamageTypes.CATASTROPHICTHING, false);
+        Combat.Game.characterController?.animations.PlayConditionalAudio(DamageEffects.DamageTypes.CATASTROPHICTHING, false);
     }
 
     public bool UpdateObject() => InternalUpdateObject();
@@ -31,10 +26,8 @@ public class EventObject : Behaviour
     /// <summary>Hurts the character, shows a hit text and pushes from where this object is.</summary>
     protected void Strike(float damage, string id, DamageEffects.DamageTypes type, float force)
     {
-        Game.HurtCharacter(damage, id, type, false);
+        Combat.Hurt(damage, id, type);
         WeaponGen.Instance.SpawnScore(Position);
-        Push(force, Position);
+        Combat.Push(force, Position);
     }
-
-    protected static void Push(float force, Vector3 from) => Game.characterController?.ApplyExplosion(force, from, PushRadius);
 }

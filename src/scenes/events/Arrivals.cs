@@ -2,7 +2,7 @@ using static Wallop.Scenes.Puppet;
 
 namespace Wallop.Scenes;
 
-/// <summary>The two vehicles that bring a new dummy. It appears after a second, so each covers the room's centre by then.</summary>
+/// <summary>The two vehicles that bring a new dummy. Each covers the room's centre when it appears, a second in.</summary>
 internal static class Arrivals
 {
     private const float Covered = 0.88f;

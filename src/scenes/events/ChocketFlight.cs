@@ -56,6 +56,13 @@ internal static class ChocketFlight
             .With(new SphereCollider(0.3f) { Friction = 1 })
             .With(new AudioSource(Sound("EggSplat")) { PitchSpread = 0.12f }, out var splat)
             .Sounding(Assets.Sounds("Sounds/Events/ChickenCluck_"))
-            .With(new ChocketEgg { chocket = chocket, srpiteRenderer = look, splatSfx = splat, sprites = frames, animSpeed = 0.6f });
+            .With(new ChocketEgg
+            {
+                chocket = chocket,
+                srpiteRenderer = look,
+                splatSfx = splat,
+                sprites = frames,
+                animSpeed = 0.6f,
+            });
     }
 }

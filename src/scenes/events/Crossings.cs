@@ -35,11 +35,11 @@ internal static class Crossings
 
     public static EventObjectCows Bulls(SceneObject parent)
     {
-        var lane = new Lane(parent, "Bulls", length: 11, "Sounds/Weapons/GloveHit");
+        var lane = new Lane(parent, "Bulls", length: 12, "Sounds/Weapons/GloveHit");
         var herd = lane.Traveller("StampedeLoop",
             Bull(0, Color.White, 0).At(-0.9f, 0).Scaled(1.1f, 1.1f),
-            Bull(0.37f, Color.Rgb(0xC9C2DE), -10).At(-4.3f, 0.4f),
-            Bull(0.7f, Color.Rgb(0xFFE9C9), 10).At(-7.2f, -0.08f).Scaled(0.85f, 0.85f));
+            Bull(0.37f, Color.Rgb(0xC9C2DE), -10).At(-5, 0.4f),
+            Bull(0.7f, Color.Rgb(0xFFE9C9), 10).At(-8.1f, -0.05f).Scaled(0.85f, 0.85f));
         return lane.Carrying(herd, new EventObjectCows
         {
             _collisionDetectors = lane.Detector,
@@ -72,7 +72,7 @@ internal static class Crossings
         SceneObject Leg(float x, float y, float lag, bool far) =>
             Part("Bull/Leg", x, y, layer + (far ? -1 : 1), far ? coat * FarSide : coat).Swinging(48, Stride, phase + lag);
 
-        var body = Part("Bull/Body", 0, 152, layer, coat).Bobbing(0.14f, Stride, phase).Swinging(6, Stride, phase + 0.25f).Holding(
+        var body = Part("Bull/Body", 0, 152, layer, coat).Galloping(0.14f, Stride, phase).Holding(
             Leg(-70, -36, 0.62f, far: true), Leg(84, -44, 0.12f, far: true),
             Leg(-88, -40, 0.5f, far: false), Leg(62, -48, 0, far: false),
             Part("Bull/Tail", -126, 24, layer - 1, coat).Swinging(22, Stride, phase + 0.6f),
@@ -84,14 +84,19 @@ internal static class Crossings
     {
         const float Stride = 0.44f;
         SceneObject Leg(float x, float rest, float lag, bool far) =>
-            Part("Reindeer/Leg", x, -26, layer + (far ? -1 : 1), far ? FarSide : null).Turned(rest).Swinging(42, Stride, phase + lag);
+            Part("Reindeer/Leg", x, -26, layer + (far ? -1 : 1), far ? FarSide : null)
+                .Turned(rest).Swinging(42, Stride, phase + lag);
 
-        var body = Part("Reindeer/Body", 0, 168, layer).Bobbing(0.26f, Stride, phase).Swinging(8, Stride, phase + 0.25f).Holding(
+        var body = Part("Reindeer/Body", 0, 168, layer).Galloping(0.26f, Stride, phase).Holding(
             Leg(-50, -20, 0.58f, far: true), Leg(60, 20, 0.08f, far: true),
             Leg(-64, -20, 0.5f, far: false), Leg(40, 20, 0, far: false),
             Part("Reindeer/Head", 74, 108, layer + 2).Swinging(9, Stride, phase + 0.7f));
         return new SceneObject("Deer").Holding(Shadow(2.8f), body, Trail(0.6f, 10).At(-0.9f, 0.15f));
     }
+
+    /// <summary>A body pitches up as it rises, and down as it falls.</summary>
+    private static SceneObject Galloping(this SceneObject body, float height, float stride, float phase) =>
+        body.Bobbing(height, stride, phase).Swinging(7, stride, phase + 0.25f);
 
     private static ParticleStyle Glitter() => new(Assets.Picture("Effects/Star"))
     {
@@ -104,7 +109,7 @@ internal static class Crossings
         SizeOverLife = Curves.FadeAtEnd,
     };
 
-    /// <summary>What every crossing has. Its origin is low and behind the nose, so the push throws the dummy up and ahead.</summary>
+    /// <summary>What every crossing has. Its origin is low and behind the nose, to throw the dummy up and ahead.</summary>
     private sealed class Lane
     {
         public const float Nose = 1.7f;

@@ -1,6 +1,6 @@
 namespace Wallop.Scenes;
 
-/// <summary>What the room's visitors are built from. All of them are drawn facing right, with each joint at its picture's centre.</summary>
+/// <summary>What visitors are built from. They are drawn facing right, with each joint at its picture's centre.</summary>
 internal static class Puppet
 {
     /// <summary>In front of the dummy and behind the weapons.</summary>
@@ -21,7 +21,7 @@ internal static class Puppet
 
     public static Picture Art(string name) => Assets.Picture($"Events/{name}");
 
-    /// <summary>A picture, placed in art pixels. Higher layers are nearer; z cannot say that, as turning round reverses it.</summary>
+    /// <summary>A picture, placed in art pixels. Higher layers are nearer: turning round would reverse a z.</summary>
     public static SceneObject Part(string name, float x, float y, int layer = 0, Color? tint = null) =>
         Joint(name, x, y).With(new Sprite(Art(name)) { Depth = -layer * LayerGap, Color = tint ?? Color.White });
 

@@ -30,7 +30,7 @@ public sealed class DragonEvent : EventObject
 
     public override void InternalInit()
     {
-        damage = Catalogue.GetDPS(Id);
+        damage = Combat.Store.GetDPS(Id);
         if (!running)
             Run(RunAnimation());
     }
@@ -66,7 +66,7 @@ public sealed class DragonEvent : EventObject
         hitLimiter -= Time.Delta;
         if (hitLimiter > 0)
             return;
-        Game.HurtCharacter(damage * SecondsPerBurn, Color.Red, Id, DamageEffects.DamageTypes.ANIMAL, false);
+        Combat.Game.HurtCharacter(damage * SecondsPerBurn, Color.Red, Id, DamageEffects.DamageTypes.ANIMAL, false);
         hitLimiter += SecondsPerBurn;
     }
 

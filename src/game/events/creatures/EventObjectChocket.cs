@@ -21,8 +21,8 @@ public sealed class EventObjectChocket : EventObject
 
     public override void InternalInit()
     {
-        damage = Catalogue.GetDPS(Id);
-        force = Catalogue.GetForce(Id);
+        damage = Combat.Store.GetDPS(Id);
+        force = Combat.Store.GetForce(Id);
         if (flight is { IsRunning: true })
             return;
 

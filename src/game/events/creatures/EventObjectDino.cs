@@ -26,7 +26,7 @@ public sealed class EventObjectDino : EventObject
 
     public override void InternalInit()
     {
-        damage = Catalogue.GetDPS(Id);
+        damage = Combat.Store.GetDPS(Id);
         stompTimes = Rng.Range(0, 2);
         if (!running)
             Run(RunAnimation());
@@ -65,8 +65,8 @@ public sealed class EventObjectDino : EventObject
         if (!triggerZone.Active)
             return;
         triggerZone.Active = false;
-        Game.HurtCharacter(damage, Color.White, Id, DamageEffects.DamageTypes.ANIMAL, false);
-        Push(StompForce, point);
+        Combat.Game.HurtCharacter(damage, Color.White, Id, DamageEffects.DamageTypes.ANIMAL, false);
+        Combat.Push(StompForce, point);
     }
 
     protected override void OnEnable() => triggerZone.Active = false;

@@ -16,10 +16,10 @@ public abstract class CrossingEvent(string id, DamageEffects.DamageTypes damageT
 
     public override void InternalInit()
     {
-        float seconds = Catalogue.GetROF(id);
+        float seconds = Combat.Store.GetROF(id);
         _transitionSpeed = seconds == 0 ? 1 : seconds;
-        _damage = Catalogue.GetDPS(id);
-        _force = Catalogue.GetForce(id);
+        _damage = Combat.Store.GetDPS(id);
+        _force = Combat.Store.GetForce(id);
 
         directionRL = !directionRL;
         Owner.Active = true;

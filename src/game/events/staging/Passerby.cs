@@ -1,6 +1,6 @@
 namespace Wallop.Game.Events;
 
-/// <summary>Swells a traveller's sound as it nears the room, and stills its sound, gait and dust while a screen holds it up.</summary>
+/// <summary>Swells a traveller's sound as it nears the room, and stills it while a screen holds it up.</summary>
 public sealed class Passerby(AudioSource loop, float earshot) : Behaviour
 {
     private const float FadePerSecond = 6;
