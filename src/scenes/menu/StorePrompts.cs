@@ -11,10 +11,14 @@ internal static class StorePrompts
     public static void Build(MainScene scene)
     {
         var game = scene.Game;
-        scene.PopUps.Holding(Update(), Rate(game.level_up_object, game.weaponUnlockObject, game.loadingAdObject, game.quitGameObj));
+        SceneObject[] screens =
+        [
+            game.level_up_object, game.reward_object, game.weaponUnlockObject, game.loadingAdObject, game.quitGameObj,
+        ];
+        scene.PopUps.Holding(Update(), Rate(screens));
     }
 
-    private static UiObject Rate(params SceneObject[] screensInTheWay)
+    private static UiObject Rate(SceneObject[] screensInTheWay)
     {
         Rate_Popup rate = null!;
         var stars = new Button[5];

@@ -103,6 +103,8 @@ public sealed class Random_Reward_Controller : Behaviour
         Leave();
         Tutorial.Instance.OrNull()?.Level_Up();
         PluginInterface.NativeInstance.RequestNotificationPermission();
+        if (prize.cat != Reward_Item.Catagories.weapon)
+            Rate_Popup.Instance.Check_Rate();
     }
 
     /// <summary>Gives up a closed chest; an open one is paid as usual.</summary>
@@ -116,7 +118,7 @@ public sealed class Random_Reward_Controller : Behaviour
         else if (skipable)
         {
             var interstitial = PluginInterface.GoogleAdsInstance.Interstitial;
-            if (PluginInterface.AgeVerification.HasSelectedAge && interstitial.IsReady())
+            if (!Rate_Popup.Instance.Check_Rate() && PluginInterface.AgeVerification.HasSelectedAge && interstitial.IsReady())
                 interstitial.Show();
             Leave();
         }

@@ -38,6 +38,7 @@ public sealed class Reward_Item
                 break;
             case Catagories.weapon:
                 GameController.Instance.store_container.UnlockAndEquipWeapon(picID, canEquip: true);
+                UnlockWeaponPopup.Instance.WeaponUnlocked(picID, yieldCloseReopen: false);
                 break;
         }
     }

@@ -53,6 +53,7 @@ public sealed class LevelUp : Behaviour
         else
         {
             toggle_menu.ReturnToGame(true);
+            Rate_Popup.Instance.Check_Rate();
         }
     }
 }
