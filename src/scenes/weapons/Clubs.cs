@@ -13,13 +13,13 @@ internal static class Clubs
 
     public static Template[] All =>
     [
-        Club("BAT", new(DamageTypes.SPORTS, Head: Pixel(0, -85), HeadSize: new(0.55f, 1.2f), Mass: 3, Drag: 4)),
-        Club("PAN", new(DamageTypes.MELEE, Head: Pixel(0, -60), HeadSize: new(1.3f, 1.35f), Mass: 3, Drag: 5)),
-        Club("MALLET", new(DamageTypes.MELEE, Head: Pixel(0, -82), HeadSize: new(1.9f, 1.15f), Mass: 4.5f, Drag: 3.5f)),
-        Club("GUITAR", new(DamageTypes.MELEE, Head: Pixel(0, -85), HeadSize: new(1.2f, 1.3f), Mass: 3.5f, Drag: 4.5f)),
-        Club("CHICKEN", new(DamageTypes.ANIMAL, Head: Pixel(0, -50), HeadSize: new(0.8f, 2), Mass: 2, Drag: 7)),
-        Club("FISH", new(DamageTypes.FOOD, Head: Pixel(0, -55), HeadSize: new(0.9f, 1.7f), Mass: 2.5f, Drag: 6)),
-        Club("CANDYCANE", new(DamageTypes.XMAS, Head: Pixel(-32, -85), HeadSize: new(1, 0.8f), Mass: 2.5f, Drag: 6)),
+        Club("BAT", new(DamageTypes.SPORTS, Head: Pixel(0, -85), HeadSize: new(0.55f, 1.2f), Mass: 1.6f, Drag: 4.5f)),
+        Club("PAN", new(DamageTypes.MELEE, Head: Pixel(0, -60), HeadSize: new(1.3f, 1.35f), Mass: 1.8f, Drag: 6)),
+        Club("MALLET", new(DamageTypes.MELEE, Head: Pixel(0, -82), HeadSize: new(1.9f, 1.15f), Mass: 2.6f, Drag: 3.5f)),
+        Club("GUITAR", new(DamageTypes.MELEE, Head: Pixel(0, -85), HeadSize: new(1.2f, 1.3f), Mass: 2, Drag: 4.5f)),
+        Club("CHICKEN", new(DamageTypes.ANIMAL, Head: Pixel(0, -50), HeadSize: new(0.8f, 2), Mass: 1, Drag: 9)),
+        Club("FISH", new(DamageTypes.FOOD, Head: Pixel(0, -55), HeadSize: new(0.9f, 1.7f), Mass: 1.4f, Drag: 7)),
+        Club("CANDYCANE", new(DamageTypes.XMAS, Head: Pixel(-32, -85), HeadSize: new(1, 0.8f), Mass: 1.4f, Drag: 6)),
     ];
 
     private static Template Club(string id, Design design) => new(id, () =>
@@ -61,7 +61,7 @@ internal static class Clubs
         var rig = new SceneObject("Club").With(new Body { Mass = design.Mass, AngularDamping = drag }, out body);
         parts =
         [
-            rig.AddChild(new SceneObject("Head", layer).At(design.Head)).Add(new BoxCollider(design.HeadSize.X, design.HeadSize.Y) { Bounce = 0.2f }),
+            rig.AddChild(new SceneObject("Head", layer).At(design.Head)).Add(new BoxCollider(design.HeadSize.X, design.HeadSize.Y) { Bounce = 0.5f }),
             rig.AddChild(new SceneObject("Shaft", layer).At(0, -0.45f)).Add(new CapsuleCollider(0.2f, 2)),
         ];
         return rig;

@@ -54,8 +54,11 @@ internal static class Fighting
                 game.Up();
                 game.Wait(0.5f);
                 break;
-            case Target_Controller or MeleeController:
-                game.Move(Dummy + new Vector3(0, weapon is MeleeController ? 1.6f : 0, 0), 0.4f);
+            case Target_Controller:
+                game.Move(Dummy, 0.4f);
+                break;
+            case MeleeController:
+                game.Move(Dummy + new Vector3(weapon.momentum.X > 0 ? -2 : 2, 1.6f, 0), 0.35f);
                 break;
             default:
                 game.Move(Dummy, 0.15f);
