@@ -89,6 +89,7 @@ internal sealed class Dummy
                 flashingCurve = Curves.Straight,
                 maxFlash = 2.8f,
                 flashSpeed = 0.12f,
+                repeatShare = 0.15f,
             }),
             custom_gravity = ragdoll.Lift,
             limbs_rb = ragdoll.Bodies,

@@ -11,7 +11,7 @@ internal static class Beams
     [
         Beam("HOSE", () => new(Pixel(-112, 0), DamageTypes.WATER, Reach: 7.5f, Width: 0.7f, "ReloadHeavy", "HoseLoop", "WaterSquirt")
         {
-            Spray = [(90, Jet("Gush", 7.5f, size: 1.05f, spread: 4)), (26, Jet("Drop", 7, size: 0.45f, spread: 15) with { FacesMotion = true })],
+            Spray = [(150, Jet("Gush", 7.5f, size: 1.15f, spread: 3) with { Scatter = new Vector2(0.3f, 0) }), (26, Jet("Drop", 7, size: 0.45f, spread: 15) with { FacesMotion = true })],
             Splash = Droplets(10),
         }),
         Beam("FLAMETHROWER", () => new(Pixel(-124, -5), DamageTypes.GASS, Reach: 5.2f, Width: 1.2f, "ReloadHeavy", "FlamethrowerLoop", null)
@@ -52,7 +52,7 @@ internal static class Beams
             reloadPoint = Guns.GaugeSpot(gun),
             firing_particles = [.. design.Spray.Select((spray, i) => muzzle.Add(
                 new ParticleEmitter(spray.Style) { Rate = spray.Rate, Emitting = false, Depth = Depths.Weapons + 0.3f - 0.01f * i }))],
-            hittingParticles = [muzzle.AddChild(LevelWithCharacter(muzzle, design.Reach)).OnCue(2, design.Splash)],
+            hittingParticles = [muzzle.AddChild(LevelWithCharacter(muzzle, design.Reach)).OnCue(1, design.Splash with { Scatter = new Vector2(0.5f) })],
             reloadParticles = [muzzle.OnCue(3, Billow("Cloud", 0.45f, 0.3f, 0.6f))],
             reload_sfx = gun.Speaker(),
             reload_sfxs = WithSpare(design.Charge),
@@ -61,7 +61,7 @@ internal static class Beams
             hitSFXs = design.Hit is null ? null : gun.Speaker(design.Hit),
         });
         zone.Add(new BeamTrigger { gunControllerBeam = controller });
-        return gun.With(new KeepAiming { weapon = controller, turnRound = controller.Set_Rot, degreesPerSecond = 130 });
+        return gun.With(new KeepAiming { weapon = controller, turnRound = controller.Set_Rot, degreesPerSecond = 90 });
     });
 
     /// <summary>Slides along the beam to the point nearest the character, which is where the hits should show.</summary>
@@ -82,7 +82,7 @@ internal static class Beams
             Size = (size * 0.75f, size),
             Angle = (0, 360),
             Scatter = new Vector2(0.15f, 0),
-            SizeOverLife = Curve.Linear((0, 0.3f), (0.8f, 1), (1, 0.3f)),
+            SizeOverLife = Curve.Linear((0, 0.35f), (0.8f, 1), (1, 0.3f)),
         };
     }
 

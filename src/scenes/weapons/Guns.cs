@@ -56,12 +56,12 @@ internal static class Guns
         }),
     ];
 
-    /// <summary>What a gun or a beam is built on: a body that only its aim turns, and a muzzle whose right side is forward.</summary>
+    /// <summary>A body that only its aim turns, and a muzzle that shakes with the drawing and whose right side is forward.</summary>
     public static SceneObject Frame(string id, Vector2 muzzleAt, out Body body, out SceneObject look, out SceneObject muzzle) =>
         new SceneObject(layer: Layers.Weapons).Casting(2)
             .With(new Body { Mass = 2, FreezeRotation = true }, out body)
             .With(new BoxCollider(-2 * muzzleAt.X, 0.6f) { Friction = 0 })
-            .Holding(look = Look(id), muzzle = new SceneObject("Muzzle").At(muzzleAt).Turned(180));
+            .Holding(look = Look(id).Holding(muzzle = new SceneObject("Muzzle").At(muzzleAt).Turned(180)));
 
     public static SceneObject GaugeSpot(SceneObject gun) => gun.AddChild(new SceneObject("Reload point").At(0, 1.5f));
 
@@ -92,14 +92,14 @@ internal static class Guns
             reload_sfx = gun.Speaker(),
             reload_sfxs = WithSpare(design.Reload),
         });
-        return gun.With(new KeepAiming { weapon = controller, turnRound = controller.SetRotation });
+        return gun.With(new KeepAiming { weapon = controller, turnRound = controller.SetRotation, degreesPerSecond = 90 });
     });
 
     private static Vibration Recoil(float kick) => new()
     {
         speed = 7 / MathF.Sqrt(kick),
         limits_pos = new Vector3(0.2f, 0.06f, 0) * kick,
-        limits_rot = new Vector3(0, 0, 8) * kick,
+        limits_rot = new Vector3(0, 0, 11) * kick,
         animation_curve = Curves.Jolt,
     };
 

@@ -11,9 +11,9 @@ internal static class Shots
 
     public static Template[] All =>
     [
-        new("Slug", () => Lead("Slug", push: 260, flash: 1.2f, crackChance: 0.15f).Owner),
-        new("HeavySlug", () => Lead("Slug", push: 560, flash: 1.8f, crackChance: 0.25f).Owner.Scaled(1.3f, 1.3f)),
-        new("Tracer", () => Lead("Tracer", push: 150, flash: 0.9f, crackChance: 0.04f).Owner),
+        new("Slug", () => Lead("Slug", push: 380, flash: 1.2f, crackChance: 0.15f).Owner),
+        new("HeavySlug", () => Lead("Slug", push: 680, flash: 1.8f, crackChance: 0.25f).Owner.Scaled(1.3f, 1.3f)),
+        new("Tracer", () => Lead("Tracer", push: 280, flash: 0.9f, crackChance: 0.04f).Owner),
         new("Buckshot", () => Lead("Buckshot", push: 1150, flash: 2.8f, crackChance: 0.4f, radius: 0.4f).Owner),
         new("Bolt", () => Shot("Bolt", speed: 36, push: 620, DamageTypes.SHARP,
             Impact("Stab", (1, Flash("Burst", 1.6f)), (6, Chunks("Splinter", 0.55f)))).Owner),
@@ -24,7 +24,7 @@ internal static class Shots
                 Size = (1.55f, 1.55f),
                 Spread = 60,
             })), radius: 0.3f).Owner),
-        new("Plasma", () => Shot("Plasma", speed: 26, push: 240, DamageTypes.SHOCKED,
+        new("Plasma", () => Shot("Plasma", speed: 26, push: 320, DamageTypes.SHOCKED,
             Impact("BulletThud", (1, Shockwave(2.4f).Tinted(Palette.Green)), (7, Flutter("Twinkle", 0.6f).Tinted(Palette.Green, Color.White)),
                 (1, Flash("Splat", 1.4f).Tinted(Palette.Green)))).Owner),
         new("TennisBall", TennisBall),
@@ -46,7 +46,7 @@ internal static class Shots
     {
         var bounce = Chunks("Drop", 0.5f, 10) with { Pictures = [Assets.Picture("Weapons/Shots/TennisBall")], Size = (0.52f, 0.52f), Spread = 120 };
         var impact = Impact("BallBounce", (1, Flash("Burst", 1.3f)), (1, bounce));
-        var ball = Shot("TennisBall", speed: 30, push: 330, DamageTypes.SPORTS, impact, radius: 0.22f, bounce: 0.85f);
+        var ball = Shot("TennisBall", speed: 30, push: 400, DamageTypes.SPORTS, impact, radius: 0.22f, bounce: 0.85f);
         ball.lifespan_after_ricochet = 0.9f;
         ball.damage_decal_wall = new Template("Bounce", () => Impact("BallBounce", (1, Shockwave(1.2f))));
         return ball.Owner;

@@ -13,7 +13,12 @@ public sealed class Flasher : Behaviour
     /// <summary>The flash's length, in seconds.</summary>
     public float flashSpeed = 0.05f;
 
+    /// <summary>The strength of a flash that starts during another, so that a stream of hits does not bleach the picture.</summary>
+    public float repeatShare = 1;
+
     public bool flasherActive;
+
+    private float flashingUntil;
 
     public void TriggerFlash() => TriggerFlash(Color.White);
 
@@ -23,10 +28,11 @@ public sealed class Flasher : Behaviour
 
     private IEnumerator<Wait> Flash(Color color, float duration)
     {
-        flasherActive = true;
+        float share = Time.Now < flashingUntil ? repeatShare : 1;
+        (flasherActive, flashingUntil) = (true, Time.Now + duration);
         for (float left = duration; left > 0; left -= Time.Delta)
         {
-            Show(Maths.Lerp(1, maxFlash, flashingCurve.At(left / duration)), color);
+            Show(Maths.Lerp(1, maxFlash, share * flashingCurve.At(left / duration)), color);
             yield return Wait.EndOfFrame;
         }
         Show(1, Color.White);

@@ -33,8 +33,8 @@ internal static class Blasts
     /// <summary>The look of an explosion whose fireball reaches about so far.</summary>
     public static SceneObject Fiery(this SceneObject blast, float reach) => blast.Bursting(
         (1, Shockwave(reach * 3.2f)),
-        (9, Smoke(reach * 0.75f, reach * 0.95f, 0.78f)),
-        (9, Billow("Fireball", reach * 0.85f, reach * 0.7f, 0.48f)),
+        (11, Smoke(reach * 0.85f, reach * 1.15f, 0.78f) with { Life = (0.62f, 0.78f) }),
+        (11, Billow("Fireball", reach * 0.95f, reach * 0.9f, 0.55f)),
         (14, Sparks(reach * 9, 0.9f)),
         (1, Flash("Bang", reach * 1.8f, 0.17f)));
 
@@ -70,7 +70,7 @@ internal static class Blasts
         {
             Life = (0.3f, 0.45f),
             Speed = (0.8f, 2),
-            Size = (0.6f, 0.95f),
+            Size = (0.75f, 1.2f),
             Spread = 30,
             Scatter = new Vector2(0.15f, 0.05f),
             SizeOverLife = Curve.Smooth((0, 0.7f), (0.25f, 1), (1, 0)),
@@ -82,9 +82,9 @@ internal static class Blasts
 
     private static SceneObject Stench()
     {
-        var fumes = Billow("Cloud", 1.3f, 0.35f, 0.8f).Tinted(Bile, Palette.Green) with { AlphaOverLife = Curve.Constant(0.8f) };
+        var fumes = Billow("Cloud", 1.7f, 0.45f, 0.8f).Tinted(Bile, Palette.Green) with { AlphaOverLife = Curve.Constant(0.8f) };
         var flies = Of("Fly") with { Life = (0.5f, 0.8f), Speed = (1, 2.5f), Size = (0.3f, 0.3f), Spin = (-200, 200) };
-        return Blob(new Body { Mass = 0.2f, Damping = 2.8f, UseGravity = false }, radius: 1, damageRate: 2, seconds: 3.2f, fumes, rate: 5)
+        return Blob(new Body { Mass = 0.2f, Damping = 2.2f, UseGravity = false }, radius: 1, damageRate: 2, seconds: 3.2f, fumes, rate: 5)
             .With(new ParticleEmitter(flies) { Rate = 1.2f, Depth = Depths.Effects - 0.1f });
     }
 
