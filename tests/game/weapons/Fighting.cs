@@ -34,9 +34,20 @@ internal static class Fighting
     /// <summary>Touches the room and holds until a weapon is in the hand.</summary>
     public static WeaponBase Draw(this Playthrough game, Vector3 at)
     {
+        // The end of the last touch is reported a frame late, and would release the new weapon.
+        game.Frames(1);
         game.Down(at);
         game.Until(() => InHand is not null, seconds: 0.4f);
         return InHand!;
+    }
+
+    public static void EmptyTheBin(this Playthrough game)
+    {
+        var bin = Stage.FindAll<Bin_Script>().Single().canButton;
+        game.Press(bin);
+        game.Wait(0.5f);
+        game.Press(bin);
+        game.Frames(1);
     }
 
     /// <summary>Uses the weapon in the hand for a second or so, the way its kind is meant to be used.</summary>
