@@ -98,8 +98,8 @@ internal sealed class MenuPanel
     private static UiObject Strip(string name, MenuTabs strip, params (int Index, string Caption, MenuPage Page)[] tabs)
     {
         float tabWidth = (PageWidth + TabGap) / tabs.Length - TabGap;
-        strip.bigFontSize = MathF.Floor(Math.Min(tabWidth * 0.19f, 40));
-        strip.baseFontSize = MathF.Floor(strip.bigFontSize * 0.84f);
+        strip.bigFontSize = MathF.Floor(Math.Min(tabWidth * 0.2f, 38));
+        strip.baseFontSize = MathF.Floor(strip.bigFontSize * 0.86f);
         strip.off_col = Color.Rgb(0xE9E3FF);
 
         var row = new UiObject("Tabs").AlongTop(TabHeight, below: Margin).With(new StackLayout(Axis.Horizontal, TabGap) { Align = Anchor.Left });

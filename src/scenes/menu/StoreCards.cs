@@ -10,7 +10,7 @@ internal static class StoreCards
     private const float ButtonRow = 108;
 
     /// <summary>So that the last card in view is cut off, and shows that the shelf goes on.</summary>
-    private static float WeaponWidth => MenuPanel.PageWidth / (MathF.Floor(MenuPanel.PageWidth / 280) + 0.55f) - 14;
+    private static float WeaponWidth => MenuPanel.PageWidth / (MathF.Floor(MenuPanel.PageWidth / 300) + 0.55f) - 14;
 
     public static SceneObject Category()
     {

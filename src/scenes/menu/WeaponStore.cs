@@ -13,8 +13,8 @@ internal static class WeaponStore
         var store = scene.Game.store_container = page.Root.Add(new StoreController { toggle_menu = scene.Menu.Toggle });
         page.Back = store.Back_Button;
 
-        var grid = new GridLayout(new Vector2(Math.Min((MenuPanel.PageWidth - 3 * Gap) / 4, 250), 195)) { Spacing = new Vector2(Gap), Columns = 4 };
-        var categories = Layer("Categories").With(grid);
+        var grid = new GridLayout(Vector2.Zero) { Spacing = new Vector2(Gap) };
+        var categories = Layer("Categories").With(grid).With(new GridStretch(grid, rows: 2));
         store.cat_btn_template = new Template("Category", StoreCards.Category).Spawn(categories);
 
         var row = new StackLayout(Axis.Horizontal, Gap) { FillsAcross = true, Padding = new Vector2(MenuPanel.Margin, 6), Align = Anchor.Left };
@@ -22,6 +22,7 @@ internal static class WeaponStore
         // The shelf runs out to the panel's edges, so that cards slide in from behind them.
         var shelf = ScrollList(Axis.Horizontal, row, out var weapons, out store.weaponList)
             .Filling(-MenuPanel.Margin, -6, Shapes.Outline - MenuPanel.Margin, 0);
+        store.scaleScrollSpacings = [weapons.Add(new ScaleScrollSpacing { scaleRange = new Vector2(12, 20) })];
         store.wep_btn_template = new Template("Weapon", StoreCards.Weapon).Spawn(weapons);
 
         page.Body.Holding(shelf, categories);

@@ -10,6 +10,7 @@ public sealed partial class StoreController
     public Menu_Type menu_type = Menu_Type.catagory;
     public int catagory_type;
     public SceneObject cat_btn_template = null!, wep_btn_template = null!;
+    public ScaleScrollSpacing[] scaleScrollSpacings = [];
     public ScrollView weaponList = null!;
 
     /// <summary>Card 0 is the offer of free coins; card i + 1 shows category i.</summary>
@@ -114,6 +115,8 @@ public sealed partial class StoreController
 
     public void RefreshScrolls()
     {
+        foreach (var spacing in scaleScrollSpacings)
+            spacing.Refresh();
     }
 
     protected override void OnEnable()
