@@ -15,11 +15,11 @@ HAT_TILT = -10
 USUAL_LOOK = ("Mouth_2", (6, 2), 0, 6)
 LOOKS = {
     "ALIEN": ("Mouth_1", (-4, -12), -10, -8),
-    "CLOWN": ("Mouth_3", (14, 6), -14, 10),
+    "CLOWN": ("Mouth_2", (14, 6), -14, 10),
     "GINGER": ("Mouth_0", (8, -6), -10, -6),
     "NINJA": ("Mouth_0", (-12, 0), 22, -4),
     "ROBOT": ("Mouth_1", (0, 0), 8, 0),
-    "SKELETON": ("Mouth_3", (-8, 8), 12, -8),
+    "SKELETON": ("Mouth_1", (-8, 8), 12, -8),
 }
 
 
@@ -54,7 +54,7 @@ def portrait(skin):
 
     mouth, gaze, frown, tilt = LOOKS.get(skin.stem, USUAL_LOOK)
     head = at(0, 48, at(0, -110, part("Head") + face(mouth, gaze, frown)), tilt)
-    body = at(0, 144, part("Chest")) + head + arm("Left", -95, 48, -112) + arm("Right", 95, -75, -80)
+    body = at(0, 144, part("Chest")) + head + arm("Left", -95, 48, -112) + arm("Right", 95, -58, -104)
     return f'<g stroke="#2B2140" stroke-width="8" stroke-linejoin="round" stroke-linecap="round">\n{body}\n</g>'
 
 

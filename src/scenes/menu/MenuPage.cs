@@ -10,10 +10,12 @@ internal sealed class MenuPage
     public MenuPage(string name, Action back)
     {
         Back = back;
+        var backBox = Widgets.PushButton("BACK", Palette.Red, () => Back?.Invoke());
+        BackButton = backBox.Require<Button>();
         Root = Widgets.Layer(name).Hidden().Holding(
             Body,
             new UiObject("Bottom row").AlongBottom(FooterHeight).Holding(
-                Widgets.PushButton("BACK", Palette.Red, () => Back()).Sized(BackWidth, FooterHeight).Pinned(Anchor.Left).OnBackKey(),
+                backBox.Sized(BackWidth, FooterHeight).Pinned(Anchor.Left).OnBackKey(),
                 Footer));
     }
 
@@ -27,7 +29,10 @@ internal sealed class MenuPage
     public UiObject Footer { get; } = new UiObject("Footer").Filling(BackWidth + Gap, 0, 0, 0);
 
     /// <summary>What the back button and the back key do. It closes the menu, unless the page has screens of its own.</summary>
-    public Action Back { get; set; }
+    public Action? Back { get; set; }
+
+    /// <summary>For a page that listens to the button itself, and so clears <see cref="Back"/>.</summary>
+    public Button BackButton { get; }
 
     /// <summary>The button of the page's tab.</summary>
     public UiObject Tab { get; set; } = null!;

@@ -113,7 +113,7 @@ internal static class StoreCards
     }
 
     /// <summary>The cards rise into place one after another, each on a ground of its own colour.</summary>
-    private static Animator Dealt(UiObject look, UiObject showcase, Func<int> index) => Motions.Playing(0.4f, loops: false, (_, t) =>
+    public static Animator Dealt(UiObject look, UiObject showcase, Func<int> index) => Motions.Playing(0.4f, loops: false, (_, t) =>
     {
         showcase.Require<Image>().Color = Palette.Pastels[index() % Palette.Pastels.Length];
         float start = Math.Min(index() * 0.07f, 0.5f);

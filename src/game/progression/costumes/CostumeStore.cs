@@ -59,12 +59,15 @@ public sealed partial class CostumeStore : Behaviour
             hat.isNew = false;
             character.SwitchHat(hat.spawnObject!, hat.offset, spawning);
         }
+        Refill(ActiveSubMenu.hats);
+        Game.RefreshNew();
     }
 
     public void TakeOffHat()
     {
         currentCostume = ActiveCostume = "";
         Game.characterController?.RemoveHat();
+        Refill(ActiveSubMenu.hats);
     }
 
     public void SetCharacter(string id)
@@ -72,6 +75,7 @@ public sealed partial class CostumeStore : Behaviour
         CurrentCharacter = ActiveCharacter = id;
         foreach (var character in All(characterItems, id))
             character.isNew = false;
+        Refill(ActiveSubMenu.character);
         Game.RespawnCharacter();
     }
 
@@ -108,7 +112,8 @@ public sealed partial class CostumeStore : Behaviour
             if (hat.Unlocked)
                 Announce(hat);
         }
-        RefreshHats();
+        if (!Refill(ActiveSubMenu.hats))
+            RefreshHats();
     }
 
     /// <summary>A video was watched for this character.</summary>
@@ -122,19 +127,22 @@ public sealed partial class CostumeStore : Behaviour
             if (character.Unlocked)
                 Announce(character);
         }
-        RefreshCharacters();
+        if (!Refill(ActiveSubMenu.character))
+            RefreshCharacters();
     }
 
     /// <summary>Pays for a hat, or grants one that the prize wheel gave.</summary>
     public void BuyCostume(string id)
     {
         BuyEach(All(costumeItems, id));
+        Refill(ActiveSubMenu.hats);
     }
 
     /// <summary>Pays for a character, or grants one that the prize wheel gave.</summary>
     public void BuyCharacter(string id)
     {
         BuyEach(All(characterItems, id));
+        Refill(ActiveSubMenu.character);
     }
 
     public bool CostumeUnlocked(string id) => First(costumeItems, id)?.Unlocked ?? false;
@@ -148,11 +156,6 @@ public sealed partial class CostumeStore : Behaviour
     /// <summary>Only hats count toward the menu's badge.</summary>
     public bool IsThereNew() => costumeItems.Exists(hat => hat.isNew);
 
-    protected override void OnCreate()
-    {
-        Instance = this;
-    }
-
     private static T? First<T>(List<T> items, string id) where T : WardrobeItem => items.Find(item => item.id == id);
 
     private static List<T> All<T>(List<T> items, string id) where T : WardrobeItem => items.FindAll(item => item.id == id);
@@ -165,11 +168,25 @@ public sealed partial class CostumeStore : Behaviour
         {
             if (item.Buy())
                 Announce(item);
+            else
+                ExplainRefusal(item);
         }
+    }
+
+    private static void ExplainRefusal(WardrobeItem item)
+    {
+        var (missing, currency) = item.GotBy switch
+        {
+            WardrobeItem.Source.Videos when hideAds => (item.VideosInGems - gems, Action_Type.Gem),
+            WardrobeItem.Source.Videos or WardrobeItem.Source.Gems => (item.tokensNeeded - gems, Action_Type.Gem),
+            _ => (item.tokensNeeded - coins, Action_Type.Coin),
+        };
+        IAPNotEnoughDisplay.Instance.OrNull()?.NewPrompt(missing, currency);
     }
 
     private static void Announce(WardrobeItem unlocked)
     {
+        Game.RefreshNew();
         if (unlocked is CostumeItem)
             Analytics_Event(Analytics_Events.GotHat, Analytics_Event_Datas.hat, unlocked.id);
         else
