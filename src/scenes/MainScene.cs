@@ -63,7 +63,11 @@ internal sealed class MainScene
         Shop.Build(this);
 
         CostumePage.Build(this);
-        Chest = ChestScreen.Build(this);
+        Toasts.Build(this);
+        MissionsPage.Build(this);
+        DailyPage.Build(this);
+        CalendarScreen.Build(this);
+        Chest = Game.dailyRewards.rewardcont = ChestScreen.Build(this);
         LevelUpScreen.Build(this);
 
         TutorialHints.Build(this);

@@ -65,7 +65,7 @@ internal static class MenuEntrances
         });
     }
 
-    private static UiObject Bubble(string name, string caption, string picture, Color color, out Button button, out UiObject burst)
+    public static UiObject Bubble(string name, string caption, string picture, Color color, out Button button, out UiObject burst)
     {
         const float Size = 96;
         var look = Widgets.Layer("Look").With(new Image(Shapes.Outlined(Size / 2)) { Color = color }).Holding(

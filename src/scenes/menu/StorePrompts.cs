@@ -14,6 +14,7 @@ internal static class StorePrompts
         SceneObject[] screens =
         [
             game.level_up_object, game.reward_object, game.weaponUnlockObject, game.loadingAdObject, game.quitGameObj,
+            game.dailyRewards.Owner,
         ];
         scene.PopUps.Holding(Update(), Rate(screens));
     }

@@ -57,6 +57,7 @@ public static class AdColAdsManager
             if (CrossSessionVariables.tutorialState != CrossSessionVariables.TutorialState.done
                 || TimeTillNextAd() > 0 || CrossSessionVariables.hideAds)
             {
+                MissionsController.Instance?.DelayedTrigger();
                 return;
             }
 

@@ -42,6 +42,7 @@ public partial class PluginInterface
             {
                 if (!IsAllowed)
                 {
+                    MissionsController.Instance?.DelayedTrigger();
                     return;
                 }
                 if (!IsReady())

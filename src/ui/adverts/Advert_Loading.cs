@@ -73,5 +73,6 @@ public sealed class Advert_Loading : Behaviour
     private void ResumePlay()
     {
         TriggerAdvertOverBackup();
+        MissionsController.Instance?.DelayedTrigger();
     }
 }

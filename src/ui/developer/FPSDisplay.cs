@@ -37,6 +37,14 @@ public sealed class FPSDisplay : Overlay
         gui.BeginRow(new Rect(0, 0, Screen.Width, 0.2f * Screen.Height));
         if (gui.Button("10DPS", size))
             Hurt(ThirdOfALevel);
+        if (gui.Button("HAT TOKEN", size))
+            GameController.Instance.DropHatTokenCheat();
+        if (gui.Button("Word TOKEN", size))
+            GameController.Instance.DropWordCheat();
+        if (gui.Button("Reset Missions", size))
+            MissionsController.Instance?.ResetMissions();
+        if (gui.Button("miss Reduce", size))
+            MissionsController.Instance?.ReduceMissions();
         if (gui.Button("DELETE SAVE", size))
         {
             Prefs.EraseForGood();

@@ -80,7 +80,9 @@ public sealed class Toggle_Menu : Behaviour
     {
         var game = GameController.Instance;
         weaponsNew.Active = game.store_container.isNewWep;
+        dailyNew.Active = game.dailyWord.newDailyWord;
         costumesNew.Active = game.costumeStore.IsThereNew();
+        missionsNew.Active = game.missionsControler.newMissions;
         bool anyNew = weaponsNew.Active || dailyNew.Active || costumesNew.Active || missionsNew.Active;
         newTagMain.Active = anyNew && Tutorial.IsDone;
     }

@@ -59,6 +59,7 @@ public sealed class Rate_Popup : Behaviour
         {
             Analytics_Event(firstVariant ? Analytics_Events.rate_Me_No_1 : Analytics_Events.rate_Me_No_2);
         }
+        MissionsController.Instance?.DelayedTrigger();
         content.SetActive(false);
     }
 

@@ -77,6 +77,7 @@ public sealed partial class Character_Animation_Controller
 
     public void PlayEventSFX(string _type)
     {
+        MissionsController.Instance?.Quip();
         if (_type == "OUCH" && audio_clips_ouch.Count > 0)
             dummyVo.HandleVOLine(audio_clips_ouch[last_sfx = Rng.IndexOtherThan(last_sfx, audio_clips_ouch.Count)]);
         else if (_type != "OUCH" && audio_clips_passive.Count > 0)

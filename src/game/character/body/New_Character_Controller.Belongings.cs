@@ -9,6 +9,8 @@ public sealed partial class New_Character_Controller
 
     /// <summary>Given to a hat's pictures, so that they flash and vanish down the hole with the head.</summary>
     public Material? hatMaterial;
+    public required Template daillyLetterTemplate, hatTokenTemplate;
+    public required DailyLetter[] dailyLetters;
 
     public bool DropCoin()
     {
@@ -17,6 +19,25 @@ public sealed partial class New_Character_Controller
         var (place, velocity) = NextThrow();
         WeaponGen.Instance.SpawnCoin(place).rigbody.Velocity = velocity;
         return true;
+    }
+
+    public void DropLetter(char _char)
+    {
+        if (dead)
+            return;
+        var (place, velocity) = NextThrow();
+        if (Array.FindLast(dailyLetters, letter => letter.character == _char)?.spawnSprite is { } picture)
+            daillyLetterTemplate.Spawn(place).Require<DailyLetterObject>().Init(picture, velocity);
+        else
+            EditorDebug.LogError($"ERROR Count not find-{_char}");
+    }
+
+    public void DropHatToken(CostumeItem _item)
+    {
+        if (dead)
+            return;
+        var (place, velocity) = NextThrow();
+        hatTokenTemplate.Spawn(place).Require<HatDropObject>().Init(_item.Icon, velocity, _item);
     }
 
     public void SwitchHat(Template _hat, Vector3 _offset, bool _spawning)

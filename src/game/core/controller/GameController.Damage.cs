@@ -22,6 +22,7 @@ public sealed partial class GameController
     {
         if (toggle_menu.toggled_on)
             return;
+        MissionsController.Instance?.DPS(_damage, _wepID);
 
         // A multiplier of 0 or less pays no coins, so no amount of damage is worth one.
         float multiplier = DynamicVariables.CoinMultipler;
@@ -30,14 +31,16 @@ public sealed partial class GameController
         if (Tutorial.IsRunningNow)
             Tutorial.Instance!.DPS_Caused();
         dpsInflicted += _damage;
+        if (_headShot)
+            MissionsController.Instance?.GetHeadshot(_wepID);
         if (damagePerCoin is { } price)
-            DropEarnings(price);
+            DropEarnings(price, _wepID);
 
         Tactile_Controller.TriggerVibrate(_damage * RumblePerDamage);
         camera_shake.New_Shake();
         characterController?.Fall(_col, _damageType);
         if (Add_Exp(_damage))
-            KnockOut();
+            KnockOut(_wepID);
         characterController?.ApplyDecal(_damage);
         level_up_bar.NewVal(exp, level);
     }
@@ -69,18 +72,22 @@ public sealed partial class GameController
         return MathF.Min(TutorialBoost * damage, MathF.Max(damage, cap));
     }
 
-    private void DropEarnings(float damagePerCoin)
+    private void DropEarnings(float damagePerCoin, string weapon)
     {
         while (dpsInflicted > damagePerCoin)
         {
             dpsInflicted -= damagePerCoin;
             if (characterController?.DropCoin() == true)
                 unresolvedCoinDrops++;
+            MissionsController.Instance?.CoinGot(weapon);
+            if (Tutorial.IsDone)
+                RollForPickups();
         }
     }
 
-    private void KnockOut()
+    private void KnockOut(string weapon)
     {
+        MissionsController.Instance?.KO(weapon);
         level_up_coins.Text = coinsTally.ToString();
         respawnTimer = RespawnDelay;
         coinsTally = 0;

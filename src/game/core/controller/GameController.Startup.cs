@@ -35,6 +35,9 @@ public sealed partial class GameController
         ResumeTutorial();
         costumeStore.Warmup();
         eventController.Init();
+        dailyRewards.UpdateRewards();
+        dailyRewards.ResumeChests();
+        dailyWord.Init();
 
         if (CrossSessionVariables.expectedVersionReward)
         {

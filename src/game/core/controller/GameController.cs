@@ -13,6 +13,9 @@ public sealed partial class GameController : Behaviour
     public WeaponGen weapon_gen = null!;
     public CostumeStore costumeStore = null!;
     public EventController eventController = null!;
+    public DailyRewardController dailyRewards = null!;
+    public DailyWord dailyWord = null!;
+    public MissionsController missionsControler = null!;
 
     public Toggle_Menu toggle_menu = null!;
     public SceneObject quitGameObj = null!;
@@ -48,6 +51,7 @@ public sealed partial class GameController : Behaviour
     private bool BlockingScreenShows =>
         level_up_object.ActiveInScene
         || reward_object.ActiveInScene
+        || dailyRewards.Owner.ActiveInScene
         || weaponUnlockObject.ActiveInScene
         || loadingAdObject.ActiveInScene;
 
@@ -81,6 +85,8 @@ public sealed partial class GameController : Behaviour
 
         if (Time.Now - lastBigUpdate >= RefreshInterval)
         {
+            dailyRewards.UpdateRewards();
+            missionsControler.RefreshMissions();
             lastBigUpdate = Time.Now;
         }
     }

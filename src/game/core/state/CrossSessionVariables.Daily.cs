@@ -26,6 +26,13 @@ public partial class CrossSessionVariables
         set => SetIntFlag("NEXTDAYREWARDCLAIMED", value);
     }
 
+    /// <summary>Chests that were claimed from the calendar and have not been paid yet.</summary>
+    public static int queuedChests
+    {
+        get => SavePrefs.GetInt("QUEUEDCHESTS", 0);
+        set => SavePrefs.SetInt("QUEUEDCHESTS", value);
+    }
+
     /// <summary>Free gems left today. The first use on a new day, read or write, saves the full allowance.</summary>
     public static int FreeGemsToday
     {
@@ -37,6 +44,13 @@ public partial class CrossSessionVariables
     {
         get => SavePrefs.GetStr("WORDOFTHEDAY", NoRecord);
         set => SavePrefs.SetStr("WORDOFTHEDAY", value);
+    }
+
+    /// <summary>An empty set when none is saved, or none that can be read.</summary>
+    public static MissionsController.CurMissionsContainer currentMissions
+    {
+        get => Json.TryRead<MissionsController.CurMissionsContainer>(SavePrefs.GetStr("CURMISSIONS", NoRecord)) ?? new();
+        set => SavePrefs.SetStr("CURMISSIONS", Json.Write(value));
     }
 
     private static int? FreeGemsSavedToday() =>

@@ -103,8 +103,11 @@ public sealed class Random_Reward_Controller : Behaviour
         Leave();
         Tutorial.Instance.OrNull()?.Level_Up();
         PluginInterface.NativeInstance.RequestNotificationPermission();
-        if (prize.cat != Reward_Item.Catagories.weapon)
+        if (prize.cat == Reward_Item.Catagories.weapon)
+            MissionsController.Instance?.DelayedTrigger();
+        else
             Rate_Popup.Instance.Check_Rate();
+        MissionsController.Instance?.GetChest();
     }
 
     /// <summary>Gives up a closed chest; an open one is paid as usual.</summary>

@@ -13,6 +13,7 @@ public sealed partial class CostumeStore : Behaviour
 
     /// <summary>The chance, in per cent, that a coin comes with a hat token.</summary>
     public float globalHatSpawnChance = 0.15f;
+    public HatUnlockRender hatUnlockRender = null!;
 
     public static CostumeStore Instance { get; private set; } = null!;
 
@@ -108,6 +109,8 @@ public sealed partial class CostumeStore : Behaviour
         foreach (var hat in All(costumeItems, id))
         {
             hat.GotToken();
+            hatUnlockRender.FlashUp(hat.Icon, hat.name, hat.TokensGot, hat.tokensNeeded);
+            MissionsController.Instance?.GotHatToken();
             Analytics_Event(Analytics_Events.GotHatToken, Analytics_Event_Datas.hat, id);
             if (hat.Unlocked)
                 Announce(hat);

@@ -53,7 +53,8 @@ public sealed class LevelUp : Behaviour
         else
         {
             toggle_menu.ReturnToGame(true);
-            Rate_Popup.Instance.Check_Rate();
+            if (!Rate_Popup.Instance.Check_Rate())
+                MissionsController.Instance?.RefreshMissions();
         }
     }
 }

@@ -85,6 +85,10 @@ public sealed partial class WeaponGen : Behaviour
 
     public void GotCoinFX(Vector3 point) => coinUpPool.Spawn(point, "+1");
 
+    public void CollectedWord() => game_controller.dailyWord.Collect();
+
+    public void CollectedHatToken(string id) => game_controller.costumeStore.FoundHatToken(id);
+
     public void TriggerSFX(int index) => sfx.PlaySFX(index);
 
     protected override void OnCreate() => Instance = this;
