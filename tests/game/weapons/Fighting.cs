@@ -68,8 +68,8 @@ internal static class Fighting
             case Target_Controller:
                 game.Move(Dummy, 0.4f);
                 break;
-            case MeleeController:
-                game.Move(Dummy + new Vector3(weapon.momentum.X > 0 ? -2 : 2, 1.6f, 0), 0.35f);
+            case MeleeController club:
+                game.Move(Dummy + new Vector3(club.holdPhysicsPivot.Position.X > Dummy.X ? -2 : 2, 1.6f, 0), 0.35f);
                 break;
             default:
                 game.Move(Dummy, 0.15f);
