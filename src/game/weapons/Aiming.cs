@@ -1,11 +1,11 @@
 namespace Wallop.Game.Weapons;
 
-/// <summary>Aiming and tilting. Weapons are drawn pointing left, and are mirrored when they start left of the character.</summary>
+/// <summary>Aiming and tilting. Weapons are drawn pointing left, and mirrored when they are left of the character.</summary>
 public static class Aiming
 {
     private const float VerticalShare = 0.5f;
 
-    /// <summary>Points the weapon at the character. Answers the slope in radians, and whether the weapon is on the right.</summary>
+    /// <summary>Points the weapon at the character. Answers the slope in radians, and the side that it is on.</summary>
     public static (float Slope, bool OnRight) Aim(SceneObject weapon)
     {
         var offset = (weapon.Position - WeaponGen.Instance.GetBaddieLocation()).XY();
@@ -15,7 +15,7 @@ public static class Aiming
         return (slope, onRight);
     }
 
-    /// <summary>Turns the weapon toward the way it moves, by so many degrees for each unit it travels. Answers its new angle.</summary>
+    /// <summary>Turns the weapon toward the way it moves, and answers its new angle.</summary>
     public static float Tilt(WeaponBase weapon, bool onRight, float degreesPerUnit)
     {
         var velocity = weapon.wepon_rb.Velocity;

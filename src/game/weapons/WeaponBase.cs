@@ -1,6 +1,6 @@
 namespace Wallop.Game.Weapons;
 
-/// <summary>A weapon in the player's hand: spawned under the finger, following it, dropped, and perhaps picked up again.</summary>
+/// <summary>A weapon: spawned under the finger, following it, dropped, and perhaps picked up again.</summary>
 public class WeaponBase : Behaviour
 {
     /// <summary>How keenly the kinds that ignore <see cref="followSpeed"/> chase the finger.</summary>

@@ -61,7 +61,8 @@ internal static class Clubs
         var rig = new SceneObject("Club").With(new Body { Mass = design.Mass, AngularDamping = drag }, out body);
         parts =
         [
-            rig.AddChild(new SceneObject("Head", layer).At(design.Head)).Add(new BoxCollider(design.HeadSize.X, design.HeadSize.Y) { Bounce = 0.5f }),
+            rig.AddChild(new SceneObject("Head", layer).At(design.Head))
+                .Add(new BoxCollider(design.HeadSize.X, design.HeadSize.Y) { Bounce = 0.5f }),
             rig.AddChild(new SceneObject("Shaft", layer).At(0, -0.45f)).Add(new CapsuleCollider(0.2f, 2)),
         ];
         return rig;

@@ -56,7 +56,7 @@ internal static class Guns
         }),
     ];
 
-    /// <summary>A body that only its aim turns, and a muzzle that shakes with the drawing and whose right side is forward.</summary>
+    /// <summary>A body that only its aim turns, and a muzzle that shakes with the drawing; its right is forward.</summary>
     public static SceneObject Frame(string id, Vector2 muzzleAt, out Body body, out SceneObject look, out SceneObject muzzle) =>
         new SceneObject(layer: Layers.Weapons).Casting(2)
             .With(new Body { Mass = 2, FreezeRotation = true }, out body)
@@ -79,7 +79,7 @@ internal static class Guns
             wepon_rb = body,
             damageType = design.Remarks,
             followSpeed = design.Follow,
-            rotation_speed = 8,
+            rotation_speed = 5,
             bullet_point = muzzle,
             bullet_tangent = muzzle.AddChild(new SceneObject("Tangent").At(1, 0)),
             reloadPoint = GaugeSpot(gun),
@@ -92,7 +92,7 @@ internal static class Guns
             reload_sfx = gun.Speaker(),
             reload_sfxs = WithSpare(design.Reload),
         });
-        return gun.With(new KeepAiming { weapon = controller, turnRound = controller.SetRotation, degreesPerSecond = 90 });
+        return gun.With(new KeepAiming { weapon = controller, turnRound = controller.SetRotation, degreesPerSecond = 110 });
     });
 
     private static Vibration Recoil(float kick) => new()
@@ -103,11 +103,12 @@ internal static class Guns
         animation_curve = Curves.Jolt,
     };
 
-    private static ParticleStyle MuzzleFlash(float size) => Of("Flash") with { Life = (0.07f, 0.07f), Size = (size * 0.9f, size), Local = true };
+    private static ParticleStyle MuzzleFlash(float size) =>
+        Of("Flash") with { Life = (0.07f, 0.07f), Size = (size * 0.9f, size), Local = true };
 
-    private static ParticleStyle Shell() => Chunks("Shell", 0.32f, 8) with { Size = (0.32f, 0.32f), Direction = 65, Spread = 30, Life = (0.7f, 0.7f) };
+    private static ParticleStyle Shell() => Tossed("Effects/Shell", 8) with { Direction = 65, Spread = 30 };
 
-    private static ParticleStyle SpentClip() => Chunks("Clip", 0.32f, 3) with { Size = (0.34f, 0.34f), Direction = -80, Spread = 20 };
+    private static ParticleStyle SpentClip() => Tossed("Effects/Clip", 3) with { Direction = -80, Spread = 20 };
 
     private sealed record Design(Vector2 Muzzle, string Shot, string Reload)
     {

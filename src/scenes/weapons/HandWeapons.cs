@@ -18,14 +18,16 @@ internal static class HandWeapons
         new("DART", Dart),
         new("CHAINSAW", Chainsaw),
         new("ANVIL", () => Weight("ANVIL", DamageTypes.THROWING, mass: 16, "AnvilClang", Box(Pixel(0, 2), 1.8f, 1.25f))),
-        new("BOWLINGBALL", () => Weight("BOWLINGBALL", DamageTypes.SPORTS, mass: 7, "Bowling", new SphereCollider(0.65f) { Bounce = 0.3f })),
+        new("BOWLINGBALL", () =>
+            Weight("BOWLINGBALL", DamageTypes.SPORTS, mass: 7, "Bowling", new SphereCollider(0.65f) { Bounce = 0.3f })),
     ];
 
     private static BoxCollider Box(Vector2 centre, float width, float height) => new(width, height) { Center = centre.WithZ(0) };
 
     private static SceneObject Dart()
     {
-        var dart = Steered("DART", DamageTypes.THROWING, mass: 0.5f, edge: Pixel(-40, 0), follow: 24, tilt: 30, Box(default, 1.95f, 0.4f));
+        var dart = Steered("DART", DamageTypes.THROWING, mass: 0.5f, edge: Pixel(-40, 0), follow: 24, tilt: 30,
+            Box(default, 1.95f, 0.4f));
         dart.wepon_rb.AngularDamping = 4;
         return dart.Owner;
     }
@@ -36,7 +38,8 @@ internal static class HandWeapons
             Box(Pixel(-60, 2), 2, 0.65f), Box(Pixel(70, 2), 1.5f, 1));
         saw.existsAfterUse = false;
         var look = saw.Owner.Require<TidyAway>().look;
-        var rattle = new AnimationClip("Rattle", 1) { Loops = true }.Track(_ => look.At(Rng.Range(-0.04f, 0.04f), Rng.Range(-0.04f, 0.04f)));
+        var rattle = new AnimationClip("Rattle", 1) { Loops = true }
+            .Track(_ => look.At(Rng.Range(-0.04f, 0.04f), Rng.Range(-0.04f, 0.04f)));
         return saw.Owner.Humming("ChainsawLoop").Playing(rattle).Holding(Stream(10, Smoke(0.55f, 0.3f, 0.6f)).At(Pixel(96, -44)));
     }
 
@@ -79,7 +82,8 @@ internal static class HandWeapons
 
     private static SceneObject Solid(string id, float mass, Collider[] shapes, out Body body, out SceneObject look)
     {
-        var weapon = new SceneObject(layer: Layers.Weapons).Casting(1.7f).Holding(look = Look(id)).With(new Body { Mass = mass }, out body);
+        var weapon = new SceneObject(layer: Layers.Weapons).Casting(1.7f).Holding(look = Look(id))
+            .With(new Body { Mass = mass }, out body);
         foreach (var shape in shapes)
             weapon.Add(shape);
         return weapon;

@@ -18,14 +18,10 @@ internal static class Shots
         new("Bolt", () => Shot("Bolt", speed: 36, push: 620, DamageTypes.SHARP,
             Impact("Stab", (1, Flash("Burst", 1.6f)), (6, Chunks("Splinter", 0.55f)))).Owner),
         new("Plunger", () => Shot("Plunger", speed: 22, push: 480, DamageTypes.EMBARRASSED,
-            Impact("PlungerPop", (1, Shockwave(2.4f)), (5, Droplets(8)), (1, Chunks("Drop", 1.4f, 6) with
-            {
-                Pictures = [Assets.Picture("Weapons/Shots/Plunger")],
-                Size = (1.55f, 1.55f),
-                Spread = 60,
-            })), radius: 0.3f).Owner),
+            Impact("PlungerPop", (1, Shockwave(2.4f)), (5, Droplets(8)), (1, Tossed("Shots/Plunger", 6))), radius: 0.3f).Owner),
         new("Plasma", () => Shot("Plasma", speed: 26, push: 320, DamageTypes.SHOCKED,
-            Impact("BulletThud", (1, Shockwave(2.4f).Tinted(Palette.Green)), (7, Flutter("Twinkle", 0.6f).Tinted(Palette.Green, Color.White)),
+            Impact("BulletThud", (1, Shockwave(2.4f).Tinted(Palette.Green)),
+                (7, Flutter("Twinkle", 0.6f).Tinted(Palette.Green, Color.White)),
                 (1, Flash("Splat", 1.4f).Tinted(Palette.Green)))).Owner),
         new("TennisBall", TennisBall),
         new("Snowball", Snowball),
@@ -38,14 +34,14 @@ internal static class Shots
         var bullet = Shot(picture, speed: 42, push, DamageTypes.GUN, impact, radius);
         bullet.screen_crack_chance = crackChance;
         bullet.damage_decal_wall = new Template("Bullet hole", BulletHole);
-        bullet.damage_decal_player = new Template("Chip", () => new SceneObject().Bursting((1, Chunks("Star", 0.4f))).Lasting(0.6f));
+        bullet.damage_decal_player =
+            new Template("Chip", () => new SceneObject().Bursting((1, Chunks("Star", 0.4f))).Lasting(0.6f));
         return bullet;
     }
 
     private static SceneObject TennisBall()
     {
-        var bounce = Chunks("Drop", 0.5f, 10) with { Pictures = [Assets.Picture("Weapons/Shots/TennisBall")], Size = (0.52f, 0.52f), Spread = 120 };
-        var impact = Impact("BallBounce", (1, Flash("Burst", 1.3f)), (1, bounce));
+        var impact = Impact("BallBounce", (1, Flash("Burst", 1.3f)), (1, Tossed("Shots/TennisBall", 11)));
         var ball = Shot("TennisBall", speed: 30, push: 400, DamageTypes.SPORTS, impact, radius: 0.22f, bounce: 0.85f);
         ball.lifespan_after_ricochet = 0.9f;
         ball.damage_decal_wall = new Template("Bounce", () => Impact("BallBounce", (1, Shockwave(1.2f))));
@@ -70,7 +66,8 @@ internal static class Shots
         const float thrust = 55 * Mass / Time.Step;
         return BurstingOnWalls(rocket, Boom)
             .With(new WeaponApplyForce { rigidbody = rocket._rigidbody, forceToApply = new Vector3(thrust, 0, 0) })
-            .Holding(Stream(50, Smoke(0.7f, 0.25f, 0.5f)).At(-0.9f, 0), Stream(50, Billow("Fireball", 0.6f, 0.1f, 0.14f)).At(-0.7f, 0, -0.1f));
+            .Holding(Stream(50, Smoke(0.7f, 0.25f, 0.5f)).At(-0.9f, 0))
+            .Holding(Stream(50, Billow("Fireball", 0.6f, 0.1f, 0.14f)).At(-0.7f, 0, -0.1f));
     }
 
     /// <summary>A shot that does not ricochet: it is gone at the first wall, and its burst stands in for a hole.</summary>
@@ -82,7 +79,8 @@ internal static class Shots
     }
 
     private static Bullet Shot(
-        string picture, float speed, float push, DamageTypes kind, SceneObject impact, float radius = 0.18f, float bounce = 0.5f) =>
+        string picture, float speed, float push, DamageTypes kind, SceneObject impact,
+        float radius = 0.18f, float bounce = 0.5f) =>
         new SceneObject(layer: Layers.Projectiles).Holding(impact.Hidden())
             .With(new Sprite($"Weapons/Shots/{picture}") { Depth = Depths.Weapons + 0.2f })
             .With(new Body { Mass = Mass, UseGravity = false, FreezeRotation = true }, out var body)
@@ -105,9 +103,12 @@ internal static class Shots
     private static SceneObject BulletHole()
     {
         const float seconds = 3;
+
+        // Every shot meets the floor at the same height, which would put the holes in one straight row.
+        var offCentre = new Vector2(0.5f, Rng.Range(0f, 1f));
         return new SceneObject().Bursting((4, Sparks(8, 0.45f)), (1, Smoke(0.5f, 0.2f, 0.35f))).Lasting(seconds)
             .Sounding(Assets.Sounds("Sounds/Weapons/Ricochet_"))
-            .With(new Sprite("Weapons/Marks/BulletHole", width: 0.7f) { Depth = Depths.Wall }, out var hole)
+            .With(new Sprite("Weapons/Marks/BulletHole", width: 0.7f) { Pivot = offCentre, Depth = Depths.Wall }, out var hole)
             .Playing(new AnimationClip("Fade", seconds).Track(time => hole.Alpha = Curves.FadeAtEnd.At(time / seconds)));
     }
 }

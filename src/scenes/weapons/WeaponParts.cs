@@ -17,7 +17,8 @@ internal static class WeaponParts
         return new SceneObject("Look").Holding(drawing.Playing(pop)).Sounding(Sound("SpawnPop"));
     }
 
-    public static SceneObject Playing(this SceneObject owner, AnimationClip clip) => owner.With(new Animator(clip) { PlayOnEnable = true });
+    public static SceneObject Playing(this SceneObject owner, AnimationClip clip) =>
+        owner.With(new Animator(clip) { PlayOnEnable = true });
 
     public static AudioClip Sound(string name) => Assets.Sound($"Sounds/Weapons/{name}");
 
@@ -40,5 +41,6 @@ internal static class WeaponParts
     public static SceneObject Stream(float rate, ParticleStyle style) =>
         new SceneObject("Stream").With(new ParticleEmitter(style) { Rate = rate, Depth = Depths.Weapons + 0.5f });
 
-    public static SceneObject Lasting(this SceneObject effect, float seconds) => effect.With(new AutoDestruct { timeToDeath = seconds });
+    public static SceneObject Lasting(this SceneObject effect, float seconds) =>
+        effect.With(new AutoDestruct { timeToDeath = seconds });
 }

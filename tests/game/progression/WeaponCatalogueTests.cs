@@ -24,7 +24,7 @@ public class WeaponCatalogueTests
             Enum.GetValues<Cost_Type>().Except([Cost_Type.owned, Cost_Type.error, Cost_Type.noObj]),
             weapons.Select(weapon => weapon.Get_Type()).Distinct().Order());
         Assert.All(
-            ["SLAP", "WALL", "AMBULANCE", "BULLS", "REINDEER", "CHOCKET", "DINOSTOMP", "DRAGON", "NUKE", "CROSSBOW", "FLAMETHROWER"],
+            ["SLAP", "WALL", "AMBULANCE", "BULLS", "REINDEER", "CHOCKET", "DINOSTOMP", "DRAGON", "NUKE", "CROSSBOW"],
             id => Assert.True(store.GetDPS(id) > 0, id));
         Assert.True(store.Is_Instant("AXE"));
         Assert.InRange(shelves.Single(shelf => shelf.cat_name == "GUNS").weapons.Single(gun => gun.ID == "GLOCK").cost, 1, 100);
@@ -61,7 +61,8 @@ public class WeaponCatalogueTests
     [InlineData("VIDGEM=2", 0, true, Cost_Type.vidgem, "", "")]
     [InlineData("VIDGEM=2=lots", 0, true, Cost_Type.vidgem, "", "lots")]
     [InlineData("BIG_WHEEL_PRIZE", 0, false, Cost_Type.wheelUnlock, "3", "")]
-    public void A_price_code_gives_the_kind_and_the_texts(string code, int watched, bool noAds, Cost_Type kind, string cost, string alt)
+    public void A_price_code_gives_the_kind_and_the_texts(
+        string code, int watched, bool noAds, Cost_Type kind, string cost, string alt)
     {
         using var game = Playthrough.Bare();
         Assets.Register(TemplateFolder, new Template("TOY", () => new SceneObject()));

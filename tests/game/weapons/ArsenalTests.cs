@@ -16,7 +16,9 @@ public class ArsenalTests
 
         game.Move(4, 2, 0.3f);
         game.Wait(0.5f);
-        var grip = weapon is MeleeController club ? club.appearence.ToWorld(club.dropPhysicsPivot.LocalPosition) : weapon.Position;
+        var grip = weapon is MeleeController club
+            ? club.appearence.ToWorld(club.dropPhysicsPivot.LocalPosition)
+            : weapon.Position;
         Assert.InRange(Vector2.Distance(grip.XY(), new Vector2(4, 2)), 0, 0.3f);
 
         game.Fight(() => Damage >= 3, patience: 8);

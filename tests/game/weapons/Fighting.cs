@@ -13,7 +13,8 @@ internal static class Fighting
     public static float Damage => CrossSessionVariables.level * 100 + CrossSessionVariables.exp;
 
     public static List<WeaponItem> Weapons() =>
-        [.. Json.Read<Store_Container>(Assets.Text("Store")).catagories.Where(shelf => !shelf.IsHidden).SelectMany(shelf => shelf.weapons)];
+        [.. Json.Read<Store_Container>(Assets.Text("Store")).catagories
+            .Where(shelf => !shelf.IsHidden).SelectMany(shelf => shelf.weapons)];
 
     public static Playthrough Start(string? weapon = null, int seed = 1)
     {
@@ -79,7 +80,7 @@ internal static class Fighting
         }
     }
 
-    /// <summary>Draws a weapon whenever the hand is empty and keeps using it, until the goal is met. Gives the seconds taken.</summary>
+    /// <summary>Keeps drawing and using the weapon until the goal is met. Gives the seconds taken.</summary>
     public static float Fight(this Playthrough game, Func<bool> goal, float patience)
     {
         float start = Time.Now;

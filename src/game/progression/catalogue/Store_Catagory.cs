@@ -1,6 +1,6 @@
 namespace Wallop.Game.Progression;
 
-/// <summary>One shelf of the weapon catalogue. The fields come from the text; the properties are worked out by <see cref="Load"/>.</summary>
+/// <summary>One shelf of the weapon catalogue. The fields come from the text, the properties from <see cref="Load"/>.</summary>
 public sealed class Store_Catagory
 {
     /// <summary>The category that is never shown: it holds the sources of damage that are no weapons.</summary>

@@ -27,7 +27,7 @@ public abstract class Bomb : WeaponBase
 
     protected void Tilt() => angle = Aiming.Tilt(this, wasFlipped, rotationSpeed);
 
-    /// <summary>Keeps the bomb out of the room, but in play, while what it threw lives: its pool is not free until then.</summary>
+    /// <summary>Keeps the bomb out of the room, but in play, until what it threw is back in its pool.</summary>
     protected IEnumerator<Wait> DelayedHide(params List<SceneObject> thrown)
     {
         WentOff = true;

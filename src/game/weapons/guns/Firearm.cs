@@ -1,6 +1,6 @@
 namespace Wallop.Game.Weapons;
 
-/// <summary>What guns and beams share: they trail the finger, have a muzzle that flashes and sounds, and stop to reload.</summary>
+/// <summary>What guns and beams share: they trail the finger, flash and sound, and stop to reload.</summary>
 public abstract class Firearm : WeaponBase
 {
     public ParticleEmitter[] firing_particles = [];

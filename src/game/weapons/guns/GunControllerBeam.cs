@@ -1,6 +1,6 @@
 namespace Wallop.Game.Weapons;
 
-/// <summary>A beam: it charges, burns for <see cref="WeaponBase.rounds"/> seconds, and charges again for as long as it is in play.</summary>
+/// <summary>A beam: it charges, burns for <see cref="WeaponBase.rounds"/> seconds, and charges again.</summary>
 public sealed class GunControllerBeam : Firearm
 {
     /// <summary>Seconds of overlap for each hit, and so the share of the damage rate that a hit deals.</summary>

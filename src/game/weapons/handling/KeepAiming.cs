@@ -1,6 +1,6 @@
 namespace Wallop.Game.Weapons;
 
-/// <summary>Swings a held weapon back toward the character, who rarely stays where it was when the weapon was first aimed.</summary>
+/// <summary>Swings a held weapon back toward the character, who rarely stays where it was first aimed at.</summary>
 public sealed class KeepAiming : Behaviour
 {
     // Closer than this the direction to the character jumps about.

@@ -1,6 +1,6 @@
 namespace Wallop.Game.Weapons;
 
-/// <summary>Returns a weapon that has lain about for a while to its pool, so that the player is not left without one to spawn.</summary>
+/// <summary>Returns a weapon that has lain about to its pool, so that the player is not left with none to spawn.</summary>
 public sealed class TidyAway : Behaviour
 {
     private const float ShrinkSeconds = 0.2f;

@@ -33,7 +33,7 @@ public sealed partial class WeaponGen
 
     public void HideAllWeps() => SetWeapon(Combat.Store.GetWeapon(activeWeapon));
 
-    /// <summary>Brings the first idle copy into play. A weapon that has used a copy up spawns no more until it is equipped again.</summary>
+    /// <summary>Brings the first idle copy into play. Once a copy is used up, none spawns until the next equipping.</summary>
     public void SpawnWeapon(Vector3 point)
     {
         foreach (var copy in activeCache)

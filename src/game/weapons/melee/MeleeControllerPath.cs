@@ -1,6 +1,6 @@
 namespace Wallop.Game.Weapons;
 
-/// <summary>A melee weapon that is steered like a gun, and hurts and shoves whatever part of the character it runs into.</summary>
+/// <summary>A melee weapon that is steered like a gun, and hurts and shoves the character when it runs into it.</summary>
 public sealed class MeleeControllerPath : Striker
 {
     public float rotation_speed = 10;

@@ -21,14 +21,17 @@ internal static class Aftermath
     private static SceneObject Scorches()
     {
         var marks = Assets.Pictures("Weapons/Marks/Scorch_");
-        (float Across, float Y)[] spots = [(-0.62f, 2), (-0.5f, -0.9f), (-0.22f, 1), (0.05f, -1), (0.2f, 2.2f), (0.45f, -0.6f), (0.64f, 1.7f)];
+        (float Across, float Y)[] spots =
+            [(-0.62f, 2), (-0.5f, -0.9f), (-0.22f, 1), (0.05f, -1), (0.2f, 2.2f), (0.45f, -0.6f), (0.64f, 1.7f)];
         return new SceneObject("Scorch marks").Holding(spots.Select((spot, i) =>
-            new SceneObject("Scorch").At(spot.Across * Room.HalfWidth, spot.Y, Depths.Wall).Turned(50 * i).With(new Sprite(marks[i % marks.Length]))));
+            new SceneObject("Scorch").At(spot.Across * Room.HalfWidth, spot.Y, Depths.Wall).Turned(50 * i)
+                .With(new Sprite(marks[i % marks.Length]))));
     }
 
     private static SceneObject ReloadGauge()
     {
-        var arrow = new SceneObject("Arrow").With(new Sprite("Weapons/Gauge/Arrow") { Depth = Depths.Texts - 0.1f }, out var arrowLook);
+        var arrow = new SceneObject("Arrow")
+            .With(new Sprite("Weapons/Gauge/Arrow") { Depth = Depths.Texts - 0.1f }, out var arrowLook);
         var content = new SceneObject("Gauge").Hidden().Holding(arrow)
             .With(new Sprite("Weapons/Gauge/Dial") { Depth = Depths.Texts }, out var dial)
             .With(new Sprite { Depth = Depths.Texts - 0.1f }, out var fill);

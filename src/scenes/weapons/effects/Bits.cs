@@ -22,18 +22,16 @@ internal static class Bits
     };
 
     /// <summary>Solid pieces that are flung out, tumble and fall.</summary>
-    public static ParticleStyle Chunks(string picture, float size, float speed = 9) => Of(picture) with
+    public static ParticleStyle Chunks(string picture, float size, float speed = 9) =>
+        Tumbling(Of(picture), speed) with { Size = (size * 0.6f, size), Life = (0.4f, 0.6f), Spread = 260 };
+
+    /// <summary>One thing that tumbles away at the size it is drawn at.</summary>
+    public static ParticleStyle Tossed(string path, float speed)
     {
-        Life = (0.4f, 0.6f),
-        Speed = (speed * 0.45f, speed),
-        Size = (size * 0.6f, size),
-        Angle = (0, 360),
-        Spin = (-540, 540),
-        Spread = 260,
-        Gravity = -20,
-        Drag = 1,
-        SizeOverLife = Curves.FadeAtEnd,
-    };
+        var picture = Assets.Picture($"Weapons/{path}");
+        float size = picture.Size.X / Sprite.PixelsPerUnit;
+        return Tumbling(new ParticleStyle(picture), speed) with { Size = (size, size), Life = (0.7f, 0.7f), Spread = 80 };
+    }
 
     /// <summary>Light things that scatter, slow down and hang in the air.</summary>
     public static ParticleStyle Flutter(string picture, float size, float speed = 8) => Chunks(picture, size, speed) with
@@ -72,7 +70,8 @@ internal static class Bits
         SizeOverLife = Pop,
     };
 
-    public static ParticleStyle Smoke(float size, float reach, float seconds) => Billow("Cloud", size, reach, seconds) with { Colors = [Soot] };
+    public static ParticleStyle Smoke(float size, float reach, float seconds) =>
+        Billow("Cloud", size, reach, seconds) with { Colors = [Soot] };
 
     public static ParticleStyle Shockwave(float size, float seconds = 0.3f) => Of("Ring") with
     {
@@ -94,4 +93,14 @@ internal static class Bits
             owner.Add(new ParticleEmitter(bursts[i].Style) { Burst = bursts[i].Count, Depth = Depths.Effects - 0.01f * i });
         return owner;
     }
+
+    private static ParticleStyle Tumbling(ParticleStyle style, float speed) => style with
+    {
+        Speed = (speed * 0.45f, speed),
+        Angle = (0, 360),
+        Spin = (-540, 540),
+        Gravity = -20,
+        Drag = 1,
+        SizeOverLife = Curves.FadeAtEnd,
+    };
 }

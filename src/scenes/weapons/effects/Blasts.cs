@@ -20,9 +20,10 @@ internal static class Blasts
         new("Cream", () => Blast(1.7f, DamageTypes.FOOD, "FoodSplat_1", seconds: 0.65f).Bursting(
             (1, Flash("Splat", 3, 0.45f).Tinted(Palette.Cream)),
             (14, Chunks("Blob", 0.6f, 11).Tinted(Palette.Cream, Palette.Cream, Palette.Orange)),
-            (1, Chunks("Cherry", 0.5f, 12) with { Spread = 50 }))),
+            (1, Tossed("Effects/Cherry", 12)))),
         new("Splash", () => Blast(2.2f, DamageTypes.WATER, "Splash", seconds: 0.65f).Bursting(
-            (1, Shockwave(4.6f)), (1, Flash("Splat", 3.2f, 0.3f).Tinted(Water)), (22, Droplets(14)), (5, Flutter("Bubble", 0.5f)))),
+            (1, Shockwave(4.6f)), (1, Flash("Splat", 3.2f, 0.3f).Tinted(Water)),
+            (22, Droplets(14)), (5, Flutter("Bubble", 0.5f)))),
         new("Flame", Flame),
         new("Stench", Stench),
     ];
@@ -54,9 +55,11 @@ internal static class Blasts
     private static SceneObject Mushroom()
     {
         const float seconds = 1.8f;
+        var foot = new Vector2(0.5f, 0.06f);
         var cloud = new SceneObject("Cloud").At(0, -1)
-            .With(new Sprite("Weapons/Effects/Mushroom", width: 8.5f) { Pivot = new Vector2(0.5f, 0.06f), Depth = Depths.Effects - 0.5f }, out var look);
-        var glare = new SceneObject("Glare").With(new Sprite(Shapes.Flat) { Size = new Vector2(60, 30), Depth = Depths.Texts - 1 }, out var light);
+            .With(new Sprite("Weapons/Effects/Mushroom", 8.5f) { Pivot = foot, Depth = Depths.Effects - 0.5f }, out var look);
+        var glare = new SceneObject("Glare")
+            .With(new Sprite(Shapes.Flat) { Size = new Vector2(60, 30), Depth = Depths.Texts - 1 }, out var light);
         var rise = new AnimationClip("Rise", seconds)
             .Track(time => cloud.Scaled(Curves.EaseOut.At(time / 0.9f), Curves.EaseOut.At(time / 0.6f) * (0.86f + 0.08f * time)))
             .Track(Curve.Linear((1.2f, 1), (seconds, 0)), alpha => look.Alpha = alpha)
@@ -75,7 +78,8 @@ internal static class Blasts
             Scatter = new Vector2(0.15f, 0.05f),
             SizeOverLife = Curve.Smooth((0, 0.7f), (0.25f, 1), (1, 0)),
         };
-        return Blob(new Body { Mass = 0.2f, Damping = 0.7f, FreezeRotation = true }, radius: 0.85f, damageRate: 2.2f, seconds: 3, tongues)
+        var body = new Body { Mass = 0.2f, Damping = 0.7f, FreezeRotation = true };
+        return Blob(body, radius: 0.85f, damageRate: 2, seconds: 3, tongues, rate: 12)
             .Bursting((1, Billow("Fireball", 1.5f, 0.9f, 0.35f)))
             .With(new AudioSource(Sound("FireLoop")) { Loop = true, PlayOnEnable = true, Volume = 0.25f, PitchSpread = 0.2f });
     }
@@ -84,14 +88,16 @@ internal static class Blasts
     {
         var fumes = Billow("Cloud", 1.7f, 0.45f, 0.8f).Tinted(Bile, Palette.Green) with { AlphaOverLife = Curve.Constant(0.8f) };
         var flies = Of("Fly") with { Life = (0.5f, 0.8f), Speed = (1, 2.5f), Size = (0.3f, 0.3f), Spin = (-200, 200) };
-        return Blob(new Body { Mass = 0.2f, Damping = 2.2f, UseGravity = false }, radius: 1, damageRate: 2, seconds: 3.2f, fumes, rate: 5)
+        var body = new Body { Mass = 0.2f, Damping = 2.2f, UseGravity = false };
+        return Blob(body, radius: 1, damageRate: 2.8f, seconds: 3.2f, fumes, rate: 5)
             .With(new ParticleEmitter(flies) { Rate = 1.2f, Depth = Depths.Effects - 0.1f });
     }
 
     /// <summary>Bounces about the room without touching anything else, and hurts what is within its radius.</summary>
-    private static SceneObject Blob(Body body, float radius, float damageRate, float seconds, ParticleStyle look, float rate = 12) =>
+    private static SceneObject Blob(Body body, float radius, float damageRate, float seconds, ParticleStyle look, float rate) =>
         new SceneObject(layer: Layers.Debris).With(body).With(new SphereCollider(0.25f) { Bounce = 0.25f })
             .With(new Fire { ribidbody = body, damage_per_second = damageRate, lifespan = seconds })
-            .With(new ParticleEmitter(look) { Burst = 1, Rate = rate, Duration = seconds - look.Life.Max, Depth = Depths.Effects })
+            .Bursting((1, look))
+            .With(new ParticleEmitter(look) { Rate = rate, Duration = seconds - look.Life.Max, Depth = Depths.Effects })
             .Holding(new SceneObject("Reach", Layers.Triggers).With(new SphereCollider(radius) { IsTrigger = true }));
 }
