@@ -9,8 +9,8 @@ internal static class MoreGames
     private const float PageWidth = 600;
     private const float PageHeight = 350;
 
-    /// <summary>A swipe coasts a quarter of its speed, so this just carries the carousel over one page.</summary>
-    private const float SwipeSpeed = PageWidth * 4;
+    /// <summary>A swipe coasts a quarter of its speed, so this carries the carousel over one page.</summary>
+    private const float SwipeSpeed = PageWidth * 4.5f;
 
     /// <summary>Adds the button to a row. Without a feed there is no button and no carousel.</summary>
     public static void Build(MainScene scene, UiObject row, Func<string, Action, UiObject> button)

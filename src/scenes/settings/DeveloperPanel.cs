@@ -3,7 +3,7 @@ using static Wallop.Scenes.Widgets;
 namespace Wallop.Scenes;
 
 /// <summary>What the seventh tap on the version opens: the band of cheats and the frame-rate monitor.</summary>
-internal static class DeveloperPanel
+public static class DeveloperPanel
 {
     public static SceneObject Build()
     {

@@ -6,9 +6,13 @@ namespace Wallop.Scenes;
 internal static class SettingsPage
 {
     private const float Gap = 12;
-    private const float ControlWidth = 192;
-    private const float ControlHeight = 58;
+    private const float ControlWidth = SlidingSwitch.Width;
+    private const float ControlHeight = SlidingSwitch.Height;
     private const float LinkLettering = 26;
+
+    /// <summary>From this width on, a card has room for its picture beside its switch, and gives it this share.</summary>
+    private const float WidePage = 1000;
+    private const float PictureShare = 0.4f;
 
     /// <summary>Laid over a button of pure green or red, it gives the game's own green or red.</summary>
     private static readonly Color Glaze = new(0.9f, 0.66f, 0.74f, 0.44f);
@@ -24,8 +28,8 @@ internal static class SettingsPage
                 Setting("VOICE", "Voice", 3, OnOffButton("Voice", out var voice, out var voiceText)),
                 Setting("VIBRATION", "Vibration", 2, OnOffButton("Vibration", out var vibration, out var vibrationText))),
             Row(0).Inset(0, Gap / 2, 0, 0).Holding(
-                Setting("MUSIC", "Music", 1, Switch("Music", new MusicToggle())),
-                Setting("REMINDERS", "Bell", 0, Switch("Reminders", new NotificationToggle())),
+                Setting("MUSIC", "Music", 1, SlidingSwitch.Build("Music", new MusicToggle())),
+                Setting("REMINDERS", "Bell", 0, SlidingSwitch.Build("Reminders", new NotificationToggle())),
                 consent));
 
         var links = page.Footer.AddChild(Layer("Links").Holding(
@@ -55,33 +59,29 @@ internal static class SettingsPage
         }));
     }
 
-    /// <summary>A switch with a sliding knob.</summary>
-    public static UiObject Switch(string name, SettingsToggleButton toggle)
-    {
-        const float Knob = 46;
-        toggle.handle = new UiObject("Knob").Spanning(0, 0.5f, 1, 0.5f).Sized(Knob - ControlWidth, Knob)
-            .With(new Image(Shapes.Outlined(Knob / 2)) { Color = Palette.Cream });
-        (toggle.trueText, toggle.onColor, toggle.onTextColor) = ("ON", Palette.Green, Color.White);
-        (toggle.falseText, toggle.offColor, toggle.offTextColor) = ("OFF", Palette.Red, Color.White);
-        toggle.sideOffset = (ControlHeight - Knob) / 2;
-        toggle.button = new Button(() => UISFX.Instance.PlaySFX(UISFX.Click));
-        return new UiObject(name).Sized(ControlWidth, ControlHeight).With(new Image(Shapes.Outlined(ControlHeight / 2)))
-            .Holding(Text("", 30, out toggle.text), toggle.handle).With(toggle.button).With(toggle);
-    }
-
     private static UiObject Row(float bottom) =>
         new UiObject("Row").Spanning(0, bottom, 1, bottom + 0.5f)
             .With(new StackLayout(Axis.Horizontal, Gap) { SharesLength = true, FillsAcross = true });
 
     private static UiObject Setting(string title, string picture, int pastel, UiObject control)
     {
-        var card = Card($"{title} card").Holding(
-            Showcase(Palette.Pastels[pastel], out var icon).Filling(16, 48, 16, ControlHeight + 26),
-            Text(title, 28).AlongTop(36, below: 10, margin: 12),
-            control.Sized(ControlWidth, ControlHeight).Pinned(Anchor.Bottom, 0, 20));
+        var showcase = Showcase(Palette.Pastels[pastel], out var icon);
         icon.Picture = Assets.Picture($"UI/Settings/{picture}");
-        icon.Box.Filling(3);
-        return card;
+        icon.Box.Filling(5);
+        var name = Text(title, 30).Sized(ControlWidth, 38);
+        control.Sized(ControlWidth, ControlHeight);
+
+        var card = Card($"{title} card");
+        if (MenuPanel.PageWidth < WidePage)
+        {
+            return card.Holding(
+                showcase.Filling(16, 48, 16, ControlHeight + 26),
+                name.Pinned(Anchor.Top, 0, -9),
+                control.Pinned(Anchor.Bottom, 0, 20));
+        }
+        return card.Holding(
+            showcase.Spanning(0, 0, PictureShare, 1).Inset(16, 16, 0, 26),
+            new UiObject("Words").Spanning(PictureShare, 0, 1, 1).Inset(0, 0, 4, 0).Holding(name.At(0, 42), control.At(0, -18)));
     }
 
     private static UiObject OnOffButton(string name, out Button button, out Label label)

@@ -15,6 +15,7 @@ public partial class PluginInterface
             private Routine? bannerShow;
             private IBannerAd? bannerView;
             private int bannerHeight;
+            private bool showWhenLoaded;
             private string key = "";
 
             public bool IsLoaded { get; private set; }
@@ -23,6 +24,9 @@ public partial class PluginInterface
             public void Create(string key)
             {
                 this.key = key;
+
+                // A changed consent replaces the banner; the game has made room for one and will not ask again.
+                showWhenLoaded |= IsBannerShowing;
                 IsBannerShowing = IsLoaded = false;
                 bannerView?.Destroy();
                 bannerView = Sdk.Adverts.CreateBanner(this.key);
@@ -55,7 +59,7 @@ public partial class PluginInterface
             {
                 bannerShow?.Stop();
                 bannerView?.Hide();
-                IsBannerShowing = false;
+                IsBannerShowing = showWhenLoaded = false;
             }
 
             /// <summary>In screen units; 0 unless it is showing.</summary>
@@ -73,6 +77,8 @@ public partial class PluginInterface
                 if (report.What == AdEvent.Kind.Loaded)
                 {
                     IsLoaded = true;
+                    if (showWhenLoaded)
+                        Show();
                 }
                 else if (report.What == AdEvent.Kind.FailedToLoad)
                 {

@@ -1,0 +1,192 @@
+using System.Xml;
+using static Wallop.Services.PluginInterface;
+
+namespace Wallop.Tests;
+
+public sealed class HouseAdTests : IDisposable
+{
+    private const string CacheFile = "HouseAds/advertCache.txt";
+
+    private readonly LoopbackServer server;
+    private readonly string settings;
+    private Playthrough game;
+    private LoopbackServer.Answer? feed;
+
+    public HouseAdTests()
+    {
+        byte[] picture = new Texture(64, 32).EncodePng();
+        server = new LoopbackServer(request => request.Path switch
+        {
+            "/feed/true" => feed,
+            "/garbage.png" => new("not a picture"),
+            "/huge.png" => new(picture) { ContentLength = "900000000" },
+            _ => new(picture),
+        });
+        settings = $$"""{"houseAdLink": "{{server.Address}}/feed", "storeHost": "store.test"}""";
+        game = ServiceStage.New(settings);
+    }
+
+    private static QuorHouseAdManager Manager => HouseAdInstance;
+
+    public void Dispose()
+    {
+        game.Dispose();
+        server.Dispose();
+    }
+
+    [Fact]
+    public void ThePlayerTurnsTheCarouselAndOpensAnAdvert()
+    {
+        feed = Feed([.. Enumerable.Range(1, 4).Select(n => Advert($"menu_{n}", $"other.game{n}"))]);
+        PlayTheRealGame(settings);
+        game.UntilReal(() => Manager.GetAdvertAtSlot("menu_4") is not null);
+        game.Until(() => ServiceStage.Ads.Banner.IsBannerShowing);
+        game.OpenSettings().Press("MORE GAMES");
+        game.Wait(1);
+        Assert.False(ServiceStage.Ads.Banner.IsBannerShowing);
+
+        var dots = Stage.FindAll<NavigationDotsManager>().Single();
+        foreach (int page in (int[])[3, 2, 1, 0])
+        {
+            game.Press("House advert");
+            game.Press("Previous");
+            game.Wait(0.8f);
+            Assert.Equal(page, dots.dots.FindIndex(dot => dot.innerDot.Active));
+        }
+        Assert.Equal(Enumerable.Range(1, 4).Select(n => $"https://store.test/store/apps/details?id=other.game{n}"), Opened().Order());
+
+        game.Until(() => dots.currentPosition == 1, 3);
+        game.Back();
+        game.Wait(0.2f);
+        Assert.True(ServiceStage.Ads.Banner.IsBannerShowing);
+    }
+
+    [Fact]
+    public void WithoutALinkThereIsNoFrameAndNoFeed()
+    {
+        PlayTheRealGame("{}");
+        Assert.False(game.OpenSettings().Shows("MORE GAMES"));
+
+        Manager.Create();
+        game.Wait(2.1f);
+        Assert.Contains("QuorHouseAdManager: Data download string was empty", game.Logged);
+    }
+
+    [Fact]
+    public void ASlotIsServedInTurnAndNeverAdvertisesThisGame()
+    {
+        Fetch(Feed(Advert("menu_1", "one"), Advert("menu_2", "two"), Advert("menuFallBack_1", "spare"),
+            Advert("self", ServiceStage.AppId), Advert("selfFallBack", "stand.in"),
+            Advert("only", ServiceStage.AppId), Advert("onlyFallBack", ServiceStage.AppId)));
+        game.UntilReal(() => Manager.GetAdvertAtSlot("onlyFallBack") is not null);
+
+        Assert.Equal(2, Manager.HouseAdTypeCountActive("menu"));
+        Assert.Equal(["two", "one", "two", "spare", "stand.in", "empty"],
+            ((string[])["menu", "menu", "menu", "menuFallBack", "self", "only"]).Select(Shown));
+
+        static string Shown(string slot)
+        {
+            var renderer = new QuorAdRenderer { slotName = slot };
+            renderer.AdvertEmpty.Bind(renderer.Close);
+            var frame = Stage.Add(new UiObject().With(new Button()).With(renderer).Holding(new UiObject().With(new Image())));
+            return frame.Active ? renderer.advert!.adURL : "empty";
+        }
+    }
+
+    [Theory]
+    [InlineData("oops", 500)]
+    [InlineData("", 200)]
+    [InlineData("<slots/>", 200)]
+    [InlineData("""{"slots": 3}""", 200)]
+    [InlineData("""{"slots": [{"slotid": "a", "updatetime": 1, "x": 0, "y": 0, "active": true}, {"slotid": "b"}]}""", 200)]
+    [InlineData("""{"slots": [{"slotid": "a", "updatetime": 99999999999, "x": 0, "y": 0, "active": true}]}""", 200)]
+    [InlineData("too long", 200)]
+    [InlineData("no answer", 200)]
+    public void ABadAnswerReplacesNeitherTheListNorTheCache(string body, int status)
+    {
+        Fetch(Feed(Advert("menu_1", "one")));
+        game.UntilReal(() => Manager.HasPictureFor("menu"));
+        string cached = File.ReadAllText(InData(CacheFile));
+        Assert.False(Manager.RequiresDataUpdate());
+
+        game.Now += TimeSpan.FromMinutes(60);
+        game.BeforeLaunch += () => HttpCall.DefaultTimeout = TimeSpan.FromSeconds(body == "no answer" ? 0.2 : 20);
+        Fetch(body == "no answer" ? null : new(body == "too long" ? """{"slots": []}""".PadRight(1 << 20) : body, status));
+        game.Wait(5);
+
+        Assert.True(Manager.HasPictureFor("menu"));
+        Assert.True(Manager.RequiresDataUpdate());
+        Assert.Equal(cached, File.ReadAllText(InData(CacheFile)));
+        Assert.Single(server.Requests, request => request.Path == "/ad.png");
+    }
+
+    [Fact]
+    public void AHostileFeedReachesNeitherOtherFoldersNorOtherPrograms()
+    {
+        string[] links = ["file:///etc/passwd", "mailto://boss@work.test", "wallop://social", "steam://run/1", "HTTPS://fine.test/"];
+        string[] slots = ["../escaped", InData("absolute"), "..\\\\back", new string('x', 400), "last"];
+        Fetch(Feed([.. slots.Zip(links, (slot, link) => Advert(slot, link))]));
+        game.UntilReal(() => Manager.GetAdvertAtSlot("last") is not null);
+
+        string[] pictures = Directory.GetFiles(game.DataFolder, "*.png", SearchOption.AllDirectories);
+        Assert.Contains(InData("HouseAds/last5.png"), pictures);
+        Assert.All(pictures, path => Assert.Equal(InData("HouseAds"), Path.GetDirectoryName(path)));
+
+        foreach (string _ in slots)
+            Manager.GetAdFromSlot("")!.AdvertPressed();
+        Assert.Equal(["https://fine.test/"], Opened());
+    }
+
+    [Theory]
+    [InlineData("/garbage.png")]
+    [InlineData("/huge.png")]
+    public void AFailedImageIsRetriedWithGrowingPausesAndHoldsUpNoOther(string path)
+    {
+        Fetch(Feed(Advert("broken", "one", path), Advert("menu", "two")));
+        var failures = new List<float>();
+        Log.Written += entry =>
+        {
+            if (entry.Message.StartsWith("Image Download error: "))
+                failures.Add(Time.Real);
+        };
+        game.UntilReal(() => failures.Count == 4 && Manager.HasPictureFor("menu"));
+
+        foreach (var (index, least) in ((float[])[2, 4, 8]).Index())
+            Assert.True(failures[index + 1] - failures[index] >= least);
+    }
+
+    [Fact]
+    public void AnAdvertIsReadFromTheOlderXmlForm()
+    {
+        using var reader = XmlReader.Create(new StringReader("""<ad slotid="menu" updatetime="7" x="1.5" y="" active="1"/>"""));
+        reader.MoveToContent();
+        var advert = new QuorHouseAdManager().GetAdFromCurrentNode(reader);
+        Assert.Equal(("menu", 7, 1.5f, 0f, true), (advert.slotId, advert.updateTime, advert.x, advert.y, advert.active));
+    }
+
+    private static LoopbackServer.Answer Feed(params string[] adverts) => new($$"""{"slots": [{{string.Join(',', adverts)}}]}""");
+
+    private string Advert(string slot, string link, string image = "/ad.png") => $$"""
+        {"slotid": "{{slot}}", "adurl": "{{link}}", "imgurl": "{{server.Address}}{{image}}",
+         "updatetime": "5", "hd": "true", "x": 0.5, "y": "1.5", "active": "TRUE"}
+        """;
+
+    private string InData(string path) => Path.GetFullPath(path, game.DataFolder);
+
+    private IEnumerable<string> Opened() => game.Desktop.Links.Select(link => link.AbsoluteUri);
+
+    private void PlayTheRealGame(string settingsFile)
+    {
+        game.Dispose();
+        game = new Playthrough().AsReturningPlayer().WithFile(ServiceSettings.FileName, settingsFile).Enter();
+    }
+
+    private void Fetch(LoopbackServer.Answer? answer)
+    {
+        feed = answer;
+        bool fetched = false;
+        game.Launch();
+        Manager.OnAdsFetched = () => fetched = true;
+        game.UntilReal(() => fetched);
+    }
+}
