@@ -42,7 +42,7 @@ internal sealed class CostumeCard
             cost = [.. captions],
             buttons = [.. buttons],
         };
-        return new UiObject().Holding(look).With(card).With(StoreCards.Dealt(look, showcase, () => place));
+        return new UiObject().Holding(look).With(card).With(StoreCards.Dealt(showcase, () => place));
     }
 
     private UiObject Priced(string name, Picture icon, Color color) =>

@@ -1,3 +1,5 @@
+using static Wallop.Scenes.Widgets;
+
 namespace Wallop.Scenes;
 
 /// <summary>The ways from play into the menu and out of the game: the ribbon, the shortcut bubble and the quit prompt.</summary>
@@ -22,10 +24,10 @@ internal static class MenuEntrances
         const float Stretch = 40;
         const float Travel = RibbonDrop + Stretch + 30;
 
-        var look = Widgets.Layer("Look").With(new Image("UI/Menu/Ribbon"));
-        var glow = Widgets.Rays(260, Color.White).CenteredOn(Anchor.Bottom, 0, 70);
+        var look = Layer("Look").With(new Image("UI/Menu/Ribbon"));
+        var glow = Rays(260, Color.White).CenteredOn(Anchor.Bottom, 0, 70);
         var ribbon = new UiObject("Ribbon").Spanning(0, 1, 0, 1).Inset(RibbonX - Width / 2, 0, -RibbonX - Width / 2, 0)
-            .Holding(glow, look, Widgets.Badge().CenteredOn(Anchor.BottomRight, -6, 124).Hidden().As(out var badge))
+            .Holding(glow, look, Badge().CenteredOn(Anchor.BottomRight, -6, 124).Hidden().As(out var badge))
             .With(new PointerEvents(), out var pointer).With(new ButtonFeel(pointer, look));
         float lowest = 1 - (RibbonDrop + Stretch) / Screen.Height;
         var pull = new Ribbon_Pull
@@ -49,9 +51,11 @@ internal static class MenuEntrances
 
     private static UiObject QuickLinks(Toggle_Menu menu)
     {
-        var costume = Bubble("Costume shortcut", "COSTUMES", "UI/Menu/TopHat", Palette.Gem, out var costumeButton, out var costumeBurst);
+        var costume = Bubble("Costume shortcut", "COSTUMES", "UI/Menu/TopHat", Palette.Gem, out var costumeButton,
+            out var costumeBurst);
         var wheel = Bubble("Wheel shortcut", "SPIN", "UI/Menu/Wheel", Palette.Blue, out var wheelButton, out var wheelBurst);
-        return new UiObject("Quick links").CenteredOn(Anchor.TopLeft, RibbonX, -262).Holding(costume, wheel).With(new QucikLinkHandler
+        var links = new UiObject("Quick links").CenteredOn(Anchor.TopLeft, RibbonX, -262).Holding(costume, wheel);
+        return links.With(new QucikLinkHandler
         {
             starbursts = [costumeBurst, wheelBurst],
             costumeObject = costume,
@@ -68,23 +72,23 @@ internal static class MenuEntrances
     public static UiObject Bubble(string name, string caption, string picture, Color color, out Button button, out UiObject burst)
     {
         const float Size = 96;
-        var look = Widgets.Layer("Look").With(new Image(Shapes.Outlined(Size / 2)) { Color = color }).Holding(
-            Widgets.Icon(picture, 74).At(0, 4),
-            Widgets.Text(caption, 22).CenteredOn(Anchor.Bottom, 0, 2));
-        burst = Widgets.Rays(210, Palette.Gold);
+        var look = Layer("Look").With(new Image(Shapes.Outlined(Size / 2)) { Color = color }).Holding(
+            Icon(picture, 74).At(0, 4),
+            Text(caption, 22).CenteredOn(Anchor.Bottom, 0, 2));
+        burst = Rays(210, Palette.Gold);
         return new UiObject(name).Sized(Size, Size).Holding(burst).Pressable(look, out button);
     }
 
     private static UiObject QuitPrompt()
     {
-        var prompt = Widgets.Dialog("Quit prompt", "LEAVING SO SOON?", 620, 400, out var panel).With(new Quit(), out var quit);
-        var leave = Widgets.PushButton("QUIT", Palette.Red, quit.Quit_Game).Sized(220, 80).Pinned(Anchor.BottomLeft, 40, 36);
+        var prompt = Dialog("Quit prompt", "LEAVING SO SOON?", 620, 400, out var panel).With(new Quit(), out var quit);
+        var leave = PushButton("QUIT", Palette.Red, quit.Quit_Game).Sized(220, 80).Pinned(Anchor.BottomLeft, 40, 36);
         leave.Name = "Quit";
         panel.Holding(
-            Widgets.Icon("UI/Dizzy", 170).CenteredOn(Anchor.Left, 140, 18).With(Motions.Sway(5)),
-            Widgets.Paragraph("Your coins, weapons and hats are saved. The dummy will wait for you.").Filling(250, 100, 40, 136),
+            Icon("UI/Dizzy", 170).CenteredOn(Anchor.Left, 140, 18).With(Motions.Sway(5)),
+            Paragraph("Your coins, weapons and hats are saved. The dummy will wait for you.").Filling(250, 100, 40, 136),
             leave,
-            Widgets.PushButton("KEEP PLAYING", Palette.Green, () => prompt.Active = false)
+            PushButton("KEEP PLAYING", Palette.Green, () => prompt.Active = false)
                 .Sized(300, 80).Pinned(Anchor.BottomRight, -40, 36).OnBackKey());
         return prompt.Hidden();
     }

@@ -1,3 +1,5 @@
+using static Wallop.Scenes.Widgets;
+
 namespace Wallop.Scenes;
 
 /// <summary>The page of one tab: a body for its content, and under it a footer that starts with the way back.</summary>
@@ -10,16 +12,16 @@ internal sealed class MenuPage
     public MenuPage(string name, Action back)
     {
         Back = back;
-        var backBox = Widgets.PushButton("BACK", Palette.Red, () => Back?.Invoke());
+        var backBox = PushButton("BACK", Palette.Red, () => Back?.Invoke());
         BackButton = backBox.Require<Button>();
-        Root = Widgets.Layer(name).Hidden().Holding(
+        Root = Layer(name).Hidden().Holding(
             Body,
             new UiObject("Bottom row").AlongBottom(FooterHeight).Holding(
                 backBox.Sized(BackWidth, FooterHeight).Pinned(Anchor.Left).OnBackKey(),
                 Footer));
     }
 
-    /// <summary>Active while the menu shows this tab: the place for a behaviour that refreshes the page when it is enabled.</summary>
+    /// <summary>Active while the menu shows this tab: the place for a behaviour that refreshes the page.</summary>
     public UiObject Root { get; }
 
     /// <summary>From 696 wide at 4:3 to 1416 at 21:9; 512 high, or 404 while the banner shows.</summary>

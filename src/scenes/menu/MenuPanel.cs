@@ -1,3 +1,5 @@
+using static Wallop.Scenes.Widgets;
+
 namespace Wallop.Scenes;
 
 /// <summary>The slide-in panel with its two strips of tabs. Each page is filled by the builder of what it shows.</summary>
@@ -32,19 +34,21 @@ internal sealed class MenuPanel
         (mainTabs.missionTab, mainTabs.settingsTab) = (Pointer(Missions), Pointer(Settings));
 
         var shopTabs = new MenuTabs { isIAP = true, targets = new Menu_Tabs_Button?[MenuTabs.Free + 1] };
-        Shop = Strip("Shop", shopTabs, (MenuTabs.Coins, "COINS", Coins), (MenuTabs.Gems, "GEMS", Gems), (MenuTabs.Free, "FREE", Free));
+        Shop = Strip("Shop", shopTabs, (MenuTabs.Coins, "COINS", Coins), (MenuTabs.Gems, "GEMS", Gems),
+            (MenuTabs.Free, "FREE", Free));
         (shopTabs.coinTab, shopTabs.gemTab, shopTabs.freeTab) = (Pointer(Coins), Pointer(Gems), Pointer(Free));
 
         var panel = new UiObject("Panel").Spanning(0, 0, Width / Screen.Width, 1).With(new TouchBlocker()).Holding(
-            Widgets.Plate(Palette.Panel).Filling(-40, -40, 0, -40),
+            Plate(Palette.Panel).Filling(-40, -40, 0, -40),
             LiftedArea(scene, mainPage, Shop.Hidden()));
-        var outside = Widgets.Layer("Back to play").With(new Button(Close)).With(new Image(Shapes.Flat) { Color = Palette.Ink }, out var shade);
-        var content = Widgets.Layer("Content").Holding(outside, panel).With(new CanvasGroup(), out var touches).Hidden();
+        var outside = Layer("Back to play").With(new Button(Close))
+            .With(new Image(Shapes.Flat) { Color = Palette.Ink }, out var shade);
+        var content = Layer("Content").Holding(outside, panel).With(new CanvasGroup(), out var touches).Hidden();
 
         Toggle = new Toggle_Menu
         {
             panelRectTransform = panel,
-            lerp_offset = Curves.EaseOut,
+            lerp_offset = Curves.Ease,
             menu_object = content.Sounding(Assets.Sound("Sounds/Ui/Whoosh")),
             main_menu = mainPage,
             iap_object = Shop,
@@ -84,13 +88,14 @@ internal sealed class MenuPanel
 
     private static PointerEvents Pointer(MenuPage page) => page.Tab.Require<PointerEvents>();
 
-    private static UiObject NewBadge(MenuPage page) => page.Tab.AddChild(Widgets.Badge().At(-12, -4).Hidden());
+    private static UiObject NewBadge(MenuPage page) => page.Tab.AddChild(Badge().At(-12, -4).Hidden());
 
-    /// <summary>The banner takes a fifth of a lifted panel's parent, so the parent is five times as high as the room needed.</summary>
+    /// <summary>A lifted panel gives up a fifth of its parent, so the parent is five times the room needed.</summary>
     private static UiObject LiftedArea(MainScene scene, params UiObject[] content)
     {
         const float ParentHeight = 5 * BannerRoom;
-        var lifted = Widgets.Layer("Lifted").Holding(new UiObject("Inside").Filling(Margin, ParentHeight - Screen.Height, Margin, BottomMargin).Holding(content));
+        var inside = new UiObject("Inside").Filling(Margin, ParentHeight - Screen.Height, Margin, BottomMargin).Holding(content);
+        var lifted = Layer("Lifted").Holding(inside);
         scene.LiftedByBanner.Add(lifted);
         return new UiObject("Above the banner").AlongBottom(ParentHeight).Holding(lifted);
     }
@@ -102,18 +107,19 @@ internal sealed class MenuPanel
         strip.baseFontSize = MathF.Floor(strip.bigFontSize * 0.86f);
         strip.off_col = Color.Rgb(0xE9E3FF);
 
-        var row = new UiObject("Tabs").AlongTop(TabHeight, below: Margin).With(new StackLayout(Axis.Horizontal, TabGap) { Align = Anchor.Left });
+        var row = new UiObject("Tabs").AlongTop(TabHeight, below: Margin)
+            .With(new StackLayout(Axis.Horizontal, TabGap) { Align = Anchor.Left });
         var pages = new UiObject("Pages").Filling(0, PagesTop, 0, 0).With(new Menu_Pages());
         foreach (var (index, caption, page) in tabs)
         {
-            var look = Widgets.Plate(Palette.Tab, 18).Filling().Holding(
-                Widgets.Text(caption, strip.baseFontSize, out var label).Filling(8, 0, 8, Shapes.Lip));
+            var look = Plate(Palette.Tab, 18).Filling().Holding(
+                Text(caption, strip.baseFontSize, out var label).Filling(8, 0, 8, Shapes.Lip));
             page.Tab = row.AddChild(new UiObject($"{caption} tab").Sized(tabWidth, TabHeight).Holding(look)
                 .With(new PointerEvents(), out var pointer).With(new ButtonFeel(pointer, look))
                 .With(new TabPlate(look.Require<Image>(), page.Root, Palette.Tab, Palette.Gold)));
             strip.targets[index] = new Menu_Tabs_Button { text = label, menu = pages.AddChild(page.Root) };
         }
-        return Widgets.Layer(name).Holding(pages, row).With(strip);
+        return Layer(name).Holding(pages, row).With(strip);
     }
 
     private MenuPage Page(string name) => new(name, Close);

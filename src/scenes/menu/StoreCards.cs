@@ -8,6 +8,7 @@ internal static class StoreCards
 {
     private const float ButtonHeight = 74;
     private const float ButtonRow = 108;
+    private const int PriceKinds = (int)Cost_Type.wheelUnlock + 1;
 
     /// <summary>So that the last card in view is cut off, and shows that the shelf goes on.</summary>
     private static float WeaponWidth => MenuPanel.PageWidth / (MathF.Floor(MenuPanel.PageWidth / 300) + 0.55f) - 14;
@@ -35,7 +36,8 @@ internal static class StoreCards
             freeCoinsComp = freeCoins,
             grayOutOverlay = grey,
         };
-        return card.With(category).With(new ShownWhile(look, () => !freeCoins.Active)).With(Dealt(look, showcase, () => category.index));
+        return card.With(category).With(new ShownWhile(look, () => !freeCoins.Active))
+            .With(Dealt(showcase, () => category.index));
     }
 
     public static SceneObject Weapon()
@@ -80,12 +82,12 @@ internal static class StoreCards
             name_texts = [name],
             cost_text = [.. prices],
             cost_text_alt = [gemPrice],
-            buy_buttons = [.. Enumerable.Range(0, (int)Cost_Type.wheelUnlock + 1).Select(kind => ways.GetValueOrDefault((Cost_Type)kind))],
+            buy_buttons = [.. Enumerable.Range(0, PriceKinds).Select(kind => ways.GetValueOrDefault((Cost_Type)kind))],
             tutorial_arrow = pointer,
             equiped_object = equipped,
             grayOutOverlay = grey,
         };
-        return card.With(weapon).With(Dealt(look, showcase, () => weapon.index));
+        return card.With(weapon).With(Dealt(showcase, () => weapon.index));
 
         void Press() => weapon.ButtonEvent(true);
 
@@ -112,12 +114,12 @@ internal static class StoreCards
         }
     }
 
-    /// <summary>The cards rise into place one after another, each on a ground of its own colour.</summary>
-    public static Animator Dealt(UiObject look, UiObject showcase, Func<int> index) => Motions.Playing(0.4f, loops: false, (_, t) =>
+    /// <summary>The cards spring up one after another, each on a ground of its own colour.</summary>
+    public static Animator Dealt(UiObject showcase, Func<int> index) => Motions.Playing(0.4f, loops: false, (card, t) =>
     {
         showcase.Require<Image>().Color = Palette.Pastels[index() % Palette.Pastels.Length];
         float start = Math.Min(index() * 0.07f, 0.5f);
-        look.AnchoredPosition = new Vector2(0, -26 * (1 - Curves.Overshoot.At(Maths.InverseLerp(start, start + 0.5f, t))));
+        card.LocalScale = new Vector3(float.Lerp(0.88f, 1, Curves.Overshoot.At(Maths.InverseLerp(start, start + 0.5f, t))));
     });
 
     private static UiObject Priced(string name, Picture icon, Color color, Action onClick, float size, out Label amount)
@@ -144,7 +146,8 @@ internal static class StoreCards
             Text("FREE COINS", 30).AlongTop(40, below: 8, margin: 12),
             showcase,
             Icon(Icons.Video, 48).Pinned(Anchor.BottomLeft, 17, 20).With(Motions.Throb()));
-        var card = Layer("Free coins").Pressable(look, out var button).With(new RewardVideoButton { rewardQuant = Shop.CoinsPerVideo }, out var offer);
+        var offer = new RewardVideoButton { rewardQuant = Shop.CoinsPerVideo };
+        var card = Layer("Free coins").Pressable(look, out var button).With(offer);
         button.Clicked.Bind(offer.PressButton);
         return card;
     }

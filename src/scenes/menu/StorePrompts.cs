@@ -24,10 +24,12 @@ internal static class StorePrompts
         Rate_Popup rate = null!;
         var stars = new Button[5];
         var support = Layer("Support").With(new Image(new RoundedBox(16)) { Color = Palette.PanelDark }).Holding(
-            Paragraph("Thank you! To tell us what we could do better, use the contact button in the settings.", 26).Filling(16, 6, 16, 6));
+            Paragraph("Thank you! To tell us what we could do better, use the contact button in the settings.", 26)
+                .Filling(16, 6, 16, 6));
         var byStars = Dialog("Stars", "HOW ARE WE DOING?", 660, 450, out var panel).Hidden();
         panel.Holding(
-            Card().AlongTop(150, below: 96, margin: 32).With(new StackLayout(Axis.Horizontal, 12)).Holding(Enumerable.Range(0, 5).Select(Star)),
+            Card().AlongTop(150, below: 96, margin: 32).With(new StackLayout(Axis.Horizontal, 12))
+                .Holding(Enumerable.Range(0, 5).Select(Star)),
             new UiObject("Words").AlongTop(76, below: 256, margin: 32).Holding(
                 Paragraph("Click a star to rate Wallop.", 30).Filling(), support.Hidden()),
             PushButton("CLOSE", Palette.Red, () => rate.Rate_BTN(false)).Pinned(Anchor.Bottom, 0, 32).OnBackKey());
@@ -39,7 +41,8 @@ internal static class StorePrompts
             [
                 byStars,
                 Question("ENJOYING WALLOP?", FullStar, "A five-star rating helps other people find the game.", "RATE IT", Answer),
-                Question("HAVING A BLAST?", Assets.Picture("UI/Dizzy"), "The dummy sees five stars all day. Will you give it five more?", "SURE!", Answer),
+                Question("HAVING A BLAST?", Assets.Picture("UI/Dizzy"),
+                    "The dummy sees five stars all day. Will you give it five more?", "SURE!", Answer),
             ],
             yieldIfActive = screensInTheWay,
             starsSupportMessage = support,
@@ -56,7 +59,8 @@ internal static class StorePrompts
 
         UiObject Star(int i)
         {
-            var star = new UiObject($"Star {i + 1}").Sized(100, 100).Pressable(Icon(null, 100, out var face).At(0, 5), out stars[i]);
+            var star = new UiObject($"Star {i + 1}").Sized(100, 100)
+                .Pressable(Icon(null, 100, out var face).At(0, 5), out stars[i]);
             stars[i].Face = face;
             return star;
         }
@@ -65,7 +69,8 @@ internal static class StorePrompts
     private static UiObject Update()
     {
         UpdatePrompt prompt = null!;
-        var content = Question("NEW WEAPONS!", Assets.Picture("UI/Weapons/NULL"), "An update is out, with new ways to wallop the dummy.", "UPDATE", Answer);
+        var content = Question("NEW WEAPONS!", Assets.Picture("UI/Weapons/NULL"),
+            "An update is out, with new ways to wallop the dummy.", "UPDATE", Answer);
         return Layer("Update prompt").Holding(content).With(prompt = new UpdatePrompt { content = content });
 
         void Answer(bool yes)

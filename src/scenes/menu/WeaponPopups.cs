@@ -5,7 +5,8 @@ namespace Wallop.Scenes;
 /// <summary>The screen for a weapon that was just won, and the offer of the nuke.</summary>
 internal static class WeaponPopups
 {
-    public static void Build(MainScene scene) => scene.PopUps.Holding(Unlocked(out scene.Game.weaponUnlockObject), Nuke(scene.Menu.Toggle));
+    public static void Build(MainScene scene) =>
+        scene.PopUps.Holding(Unlocked(out scene.Game.weaponUnlockObject), Nuke(scene.Menu.Toggle));
 
     private static UiObject Unlocked(out SceneObject screen)
     {
@@ -41,7 +42,8 @@ internal static class WeaponPopups
     private static UiObject Nuke(Toggle_Menu menu)
     {
         var content = Dialog("Content", "A FREE NUKE!", 620, 560, out var panel).Hidden();
-        var blackout = Well(Palette.Panel, name: "Blackout").Sized(400, 100).Pinned(Anchor.Bottom, 0, 24).With(new TouchBlocker());
+        var blackout = Well(Palette.Panel, name: "Blackout").Sized(400, 100).Pinned(Anchor.Bottom, 0, 24)
+            .With(new TouchBlocker());
         var popup = new NukePoppup { obj = content, blackout = blackout, toggleMenu = menu };
         Spotlit(out var showcase).Picture = Assets.Picture($"UI/Weapons/{NukePoppup.WeaponId}");
         panel.Holding(

@@ -17,7 +17,7 @@ internal static class WeaponStore
         var categories = Layer("Categories").With(grid).With(new GridStretch(grid, rows: 2));
         store.cat_btn_template = new Template("Category", StoreCards.Category).Spawn(categories);
 
-        var row = new StackLayout(Axis.Horizontal, Gap) { FillsAcross = true, Padding = new Vector2(MenuPanel.Margin, 6), Align = Anchor.Left };
+        var row = new StackLayout(Axis.Horizontal) { FillsAcross = true, Padding = new(MenuPanel.Margin, 6), Align = Anchor.Left };
 
         // The shelf runs out to the panel's edges, so that cards slide in from behind them.
         var shelf = ScrollList(Axis.Horizontal, row, out var weapons, out store.weaponList)

@@ -96,5 +96,6 @@ public sealed class QucikLinkHandler : Behaviour
         }
     }
 
-    private void Scale(int item, float scale) => (item == CostumeItem ? costumeTransform : wheelTransform).LocalScale = new Vector3(scale);
+    private void Scale(int item, float scale) =>
+        (item == CostumeItem ? costumeTransform : wheelTransform).LocalScale = new Vector3(scale);
 }

@@ -25,7 +25,7 @@ public class TutorialTests
         game.Until(() => game.Shows("CLICK THE DUMMY"));
         Assert.Empty(game.Controls());
 
-        foreach (var (phase, hint) in new[] { (phase3, "SWING YOUR NEW AXE"), (phase5, "TIME FOR A PISTOL"), (phase6, "FIRE AWAY") })
+        foreach (var (phase, hint) in new[] { (phase3, "NEW AXE"), (phase5, "TIME FOR A PISTOL"), (phase6, "FIRE AWAY") })
         {
             PlayUntil(game, () => tutorialState == phase && !GameController.Instance.IsAMenuActive());
             game.Wait(0.5f);

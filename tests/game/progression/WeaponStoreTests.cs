@@ -16,7 +16,8 @@ public class WeaponStoreTests
     [InlineData("EXPLOSIVES", "DYNAMITE", "Gems instead", false, "its other price")]
     [InlineData("EXPLOSIVES", "DYNAMITE", null, true, "its other price")]
     [InlineData("MELEE", "SWORD", "Buy", true, "two gems a video")]
-    public void ABoughtWeaponIsPaidForOnceEquippedAndKept(string category, string id, string? button, bool noAdverts, string costs)
+    public void ABoughtWeaponIsPaidForOnceEquippedAndKept(string category, string id, string? button,
+        bool noAdverts, string costs)
     {
         using var game = Start(() =>
         {
@@ -51,7 +52,8 @@ public class WeaponStoreTests
     [InlineData("GUNS", "GLOCK", null, false, "YOU NEED 70 MORE COINS", "Free coins")]
     [InlineData("EXPLOSIVES", "DYNAMITE", "Gems instead", false, "YOU NEED 14 MORE GEMS", "Free gems")]
     [InlineData("MELEE", "SWORD", null, true, "YOU NEED 3 MORE GEMS", "Free gems")]
-    public void TooLittleOpensThePromptWithWhatIsMissing(string category, string id, string? button, bool noAdverts, string words, string offer)
+    public void TooLittleOpensThePromptWithWhatIsMissing(string category, string id, string? button, bool noAdverts,
+        string words, string offer)
     {
         using var game = Start(() =>
         {
@@ -123,6 +125,30 @@ public class WeaponStoreTests
         Assert.Equal(("NUKE", false), (WeaponGen.Instance.activeWeapon, GameController.Instance.IsAMenuActive()));
     }
 
+    [Fact]
+    public void TheShopOffersTheNukeUntilItIsOwned()
+    {
+        using var game = Start();
+        OpenFreeOffers();
+        game.Press("Go to FREE NUKE");
+        game.Wait(0.5f);
+        Assert.False(game.CanPress("EQUIP"));
+
+        game.Press("VISIT US");
+        game.Press("EQUIP");
+        Assert.Equal(("NUKE", 1), (WeaponGen.Instance.activeWeapon, game.Desktop.Links.Count));
+
+        OpenFreeOffers();
+        Assert.False(game.Shows("FREE NUKE"));
+
+        void OpenFreeOffers()
+        {
+            game.Press("Coin counter");
+            game.Wait(0.6f);
+            game.Press("FREE");
+        }
+    }
+
     [Theory]
     [InlineData("DAILY", null)]
     [InlineData("CARD", null)]
@@ -154,5 +180,6 @@ public class WeaponStoreTests
         Assert.Equal(!noAdverts, game.CanPress("Free coins"));
     }
 
-    private static WeaponItem Item(string id) => Store.catagories.SelectMany(category => category.weapons).First(item => item.ID == id);
+    private static WeaponItem Item(string id) =>
+        Store.catagories.SelectMany(category => category.weapons).First(item => item.ID == id);
 }

@@ -43,7 +43,8 @@ public class MenuTests
 
         game.DownOnScreen(strip.missionTab!.ReachablePoint!.Value);
         game.Wait(0.3f);
-        Assert.Equal((strip.bigFontSize, strip.off_col, false), (missions.text.FontSize, missions.text.Color, missions.menu.Active));
+        Assert.Equal((strip.bigFontSize, strip.off_col, false),
+            (missions.text.FontSize, missions.text.Color, missions.menu.Active));
 
         game.Up();
         game.Wait(0.3f);

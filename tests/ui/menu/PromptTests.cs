@@ -10,7 +10,8 @@ public class PromptTests
         using var game = Start();
         game.Back();
 
-        Assert.Equal([false, false, false, true, false], Enumerable.Range(0, 5).Select(_ => Rate_Popup.Instance.Check_Rate()).ToList());
+        var answers = Enumerable.Range(0, 5).Select(_ => Rate_Popup.Instance.Check_Rate()).ToList();
+        Assert.Equal([false, false, false, true, false], answers);
         game.Wait(1);
         Assert.False(game.Shows("HOW ARE WE DOING?"));
 
@@ -58,6 +59,20 @@ public class PromptTests
 
         Assert.Equal((1, links), (game.Events(report), game.Desktop.Links.Count));
         Assert.True(game.CanPress("Ribbon"));
+    }
+
+    [Fact]
+    public void TheInvitationToTheMobileVersionAsksItsPageForAnAdvert()
+    {
+        var popup = new GetMobileVersionPopup { content = new SceneObject().Hidden() };
+        using var game = Playthrough.Bare(() => [new SceneObject().Holding(popup.content).With(popup)]);
+
+        GetMobileVersionPopup.Instance!.Trigger();
+        Assert.True(popup.content.ActiveInScene);
+        Assert.Contains(game.Logged, line => line.Contains("window.ShowAd"));
+
+        popup.End();
+        Assert.False(popup.content.Active);
     }
 
     [Fact]

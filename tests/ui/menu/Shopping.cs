@@ -5,15 +5,17 @@ namespace Wallop.Tests;
 /// <summary>The real game as a returning player finds it, and the steps of getting about in its menu.</summary>
 internal static class Shopping
 {
+    private const string Hosts = """{"storeHost": "https://store.test", "socialUrl": "https://social.test/wallop"}""";
+
     public static Toggle_Menu Menu => GameController.Instance.toggle_menu;
     public static StoreController Store => GameController.Instance.store_container;
 
-    /// <summary>With a dummy in the room and the adverts loaded. Opening the menu shows no interstitial unless the remote values say so.</summary>
+    /// <summary>With a dummy in the room. The menu opens on no interstitial unless the remote values say so.</summary>
     public static Playthrough Start(Action? save = null, string remote = """{"ADSONMENU": 0}""", PixelSize? size = null)
     {
         var game = new Playthrough { Size = size ?? PixelSize.Default }.AsReturningPlayer().Prepare(save ?? (() => { }))
             .WithFile(LocalRemoteValues.FileName, remote)
-            .WithFile(ServiceSettings.FileName, """{"storeHost": "https://store.test", "socialUrl": "https://social.test/wallop"}""");
+            .WithFile(ServiceSettings.FileName, Hosts);
         return game.EnterAndSettle();
     }
 
@@ -39,7 +41,8 @@ internal static class Shopping
         game.Press(category);
         game.Wait(0.5f);
         var card = Store.weaponBtns.Single(each => each.Owner.Active && each.id == id);
-        for (int pushes = 0; pushes < 9 && ((UiObject)card.Owner).ScreenPointAt(Anchor.Right).X > Menu.startX * Screen.Width; pushes++)
+        var box = card.weaponCardButton.Box;
+        for (int pushes = 0; pushes < 9 && box.ScreenPointAt(Anchor.Right).X > Menu.startX * Screen.Width; pushes++)
         {
             game.Press("Later weapons");
             game.Wait(1.5f);
@@ -49,7 +52,9 @@ internal static class Shopping
 
     /// <summary>Touches the card itself, or one of its buttons.</summary>
     public static void Press(this Playthrough game, WeaponButton card, string? button = null) =>
-        game.Press(button is null ? card.weaponCardButton : card.Owner.GetAllInTree<Button>().Single(each => each.Owner.Name == button));
+        game.Press(button is null
+            ? card.weaponCardButton
+            : card.Owner.GetAllInTree<Button>().Single(each => each.Owner.Name == button));
 
     public static void SitThroughVideo(this Playthrough game)
     {

@@ -3,7 +3,7 @@ using static Wallop.Game.Core.CrossSessionVariables.TutorialState;
 
 namespace Wallop.Game.Core;
 
-/// <summary>Leads a new player from the first slap to the first bought gun. Each step moves on only from the phase it expects.</summary>
+/// <summary>Leads a new player from the first slap to the first gun. Each step moves on only from its own phase.</summary>
 public sealed class Tutorial : Behaviour
 {
     public const string GunId = "GLOCK";

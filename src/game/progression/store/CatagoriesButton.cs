@@ -13,7 +13,8 @@ public sealed class CatagoriesButton : Behaviour
     /// <summary>Until the tutorial is done only the category of its gun opens.</summary>
     private bool IsOffered => Tutorial.IsDone || name_text.Text == Tutorial.GunCategory;
 
-    public void Generate(string name, string tally, Picture? sprite, Action<int> callback, int index, bool isTutorial, bool containsNew)
+    public void Generate(string name, string tally, Picture? sprite, Action<int> callback, int index, bool isTutorial,
+        bool containsNew)
     {
         (image.Picture, name_text.Text, tally_text.Text) = (sprite, name, tally);
         (callbackAction, this.index) = (callback, index);

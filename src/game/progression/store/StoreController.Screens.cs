@@ -56,7 +56,8 @@ public sealed partial class StoreController
         menu_type = Menu_Type.weapons;
         MakeCards(weaponBtns, wep_btn_template, ShownCategory.weapons.Count);
         ClearButtons();
-        GameController.Instance.characterController?.animations.PlayConditionalAudio(DamageEffects.DamageTypes.GOBUYSTUFF, _break: false);
+        var character = GameController.Instance.characterController;
+        character?.animations.PlayConditionalAudio(DamageEffects.DamageTypes.GOBUYSTUFF, _break: false);
         PopulateWep();
         weaponList.Progress = 0;
     }
@@ -162,9 +163,9 @@ public sealed partial class StoreController
         bool pointing = PointsAtTheGun && ShownCategory.cat_name == Tutorial.GunCategory;
         foreach (var (i, item) in ShownCategory.weapons.Index())
         {
-            weaponBtns[i].Generate(item.name, item.Get_Cost(), item.Get_Cost_Alt(), item.Get_Type(), item.sprite, WeaponPressed, i,
-                tutElement: pointing && item.ID == Tutorial.GunId, activeWep: item.ID == WeaponGen.Instance.activeWeapon,
-                item.ID, storeIconContainer?.GetID(item.ID));
+            weaponBtns[i].Generate(item.name, item.Get_Cost(), item.Get_Cost_Alt(), item.Get_Type(), item.sprite,
+                WeaponPressed, i, tutElement: pointing && item.ID == Tutorial.GunId,
+                activeWep: item.ID == WeaponGen.Instance.activeWeapon, item.ID, storeIconContainer?.GetID(item.ID));
         }
         RefreshScrolls();
     }

@@ -26,8 +26,9 @@ public sealed class WeaponButton : Behaviour
     }
 
     /// <param name="placement">Not applied: the pictures come fitted to the card.</param>
-    public void Generate(string name, string? cost, string? costAlt, Cost_Type type, Picture? sprite, Action<bool, int, WeaponButton> callback,
-        int index, bool tutElement, bool activeWep, string id, StoreIconContainer.StoreItemContainerValues? placement)
+    public void Generate(string name, string? cost, string? costAlt, Cost_Type type, Picture? sprite,
+        Action<bool, int, WeaponButton> callback, int index, bool tutElement, bool activeWep, string id,
+        StoreIconContainer.StoreItemContainerValues? placement)
     {
         (this.id, this.index, callbackAction) = (id, index, callback);
         if (CrossSessionVariables.hideAds && type is Cost_Type.vid or Cost_Type.vidgem)
