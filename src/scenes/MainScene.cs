@@ -68,6 +68,8 @@ internal sealed class MainScene
         DailyPage.Build(this);
         CalendarScreen.Build(this);
         Chest = Game.dailyRewards.rewardcont = ChestScreen.Build(this);
+        PinataRound.Build(this);
+        WheelScreen.Build(this);
         LevelUpScreen.Build(this);
 
         TutorialHints.Build(this);

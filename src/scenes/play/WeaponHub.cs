@@ -13,7 +13,7 @@ internal static class WeaponHub
         {
             slap = new Template("Slap", Slap),
             wiff = new Template("Wiff", Whiff),
-            coin = new Template("Coin", Coin),
+            coin = new Template("Coin", () => Coin(life: 4)),
             character_range = SlapReach,
             bounds = hub.AddChild(new SceneObject(TouchController.RoomName, Layers.TouchSurface).At(0, 0, SurfaceDepth)
                 .With(new BoxCollider(60, 30) { IsTrigger = true })),
@@ -51,13 +51,13 @@ internal static class WeaponHub
         return new SceneObject(layer: Layers.Triggers).Holding(hand).With(new Animator(sweep) { PlayOnEnable = true }).Sounding(sounds);
     }
 
-    private static SceneObject Coin()
+    public static SceneObject Coin(float life)
     {
         var face = new SceneObject("Face").With(new Sprite("UI/Icons/Coin", width: 0.62f) { Depth = Depths.Pickups }, out var look);
         return new SceneObject(layer: Layers.Coins).Holding(face).Casting(0.6f)
             .With(new Body { Mass = 0.05f, Damping = 0.3f, AngularDamping = 2 }, out var body)
             .With(new SphereCollider(0.28f) { Bounce = 0.55f })
-            .With(new Coin { renderer = look, rigbody = body, time_till_end = 4, alpha_fade = Curve.Linear((0, 0), (0.12f, 1)) });
+            .With(new Coin { renderer = look, rigbody = body, time_till_end = life, alpha_fade = Curve.Linear((0, 0), (0.12f, 1)) });
     }
 
     private static SceneObject RisingText(float size, Color color, Vector3 direction) =>

@@ -4,13 +4,15 @@ namespace Wallop.Scenes;
 internal static class Effects
 {
     /// <summary>A comic-book flash at the point of a hit.</summary>
-    public static SceneObject Impact(float size) => Burst(1, new ParticleStyle(Assets.Picture("Effects/Impact"))
+    public static SceneObject Impact(float size) => Burst(1, Flash(size));
+
+    public static ParticleStyle Flash(float size) => new(Assets.Picture("Effects/Impact"))
     {
         Life = (0.2f, 0.2f),
         Size = (size * 0.85f, size),
         Angle = (0, 360),
         SizeOverLife = Curve.Smooth((0, 0.55f), (0.3f, 1), (0.6f, 0.9f), (1, 0)),
-    });
+    };
 
     public static SceneObject Stars(int count, float speed = 9) => Burst(count, new ParticleStyle(Assets.Picture("Effects/Star"))
     {

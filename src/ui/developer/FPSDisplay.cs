@@ -20,6 +20,8 @@ public sealed class FPSDisplay : Overlay
 
     private static GameController Game => GameController.Instance;
 
+    protected override void OnCreate() => Run(SpoofWheel());
+
     protected override void OnFrame()
     {
         cheatsOn = true;
@@ -65,6 +67,16 @@ public sealed class FPSDisplay : Overlay
     }
 
     private static void Hurt(float damage) => Game.HurtCharacter(damage, CheatWeapon, DamageEffects.DamageTypes.DEFAULT, false);
+
+    private IEnumerator<Wait> SpoofWheel()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(1);
+            if (int.TryParse(wheelSpoof, out int slice))
+                PrizeWheel.Instance.OrNull()?.cheatPrize = slice;
+        }
+    }
 
     private void SampleFrameTime()
     {

@@ -43,6 +43,7 @@ public sealed class QucikLinkHandler : Behaviour
     public void WheelBtn()
     {
         BannerHandler.Instance.GameplayEnd();
+        PrizeWheel.Instance.Show(_freeTicket: false, _returnToMenu: false, _dontShowTut: true);
     }
 
     protected override void OnCreate()

@@ -30,6 +30,8 @@ public sealed partial class GameController : Behaviour
     public SceneObject level_up_object = null!;
     public SceneObject weaponUnlockObject = null!;
     public SceneObject loadingAdObject = null!;
+    public SceneObject freeTicket = null!;
+    public SceneObject wheelScreen = null!;
 
     public float lastBigUpdate;
     public float respawnTimer = 1;
@@ -53,6 +55,9 @@ public sealed partial class GameController : Behaviour
         || reward_object.ActiveInScene
         || dailyRewards.Owner.ActiveInScene
         || weaponUnlockObject.ActiveInScene
+        || freeTicket.ActiveInScene
+        || wheelScreen.ActiveInScene
+        || PinataController.Instance.Active
         || loadingAdObject.ActiveInScene;
 
     public bool IsAMenuActive() => BlockingScreenShows || toggle_menu.toggled_on;

@@ -100,7 +100,8 @@ public sealed class CostumeBtn : Behaviour
                 ShowState(comingSoonBtn, "COMING SOON!", null);
                 break;
             case Source.Wheel:
-                ShowState(wheelBtn, "GET WITH PRIZE WHEEL!", null);
+                ShowState(wheelBtn, "GET WITH PRIZE WHEEL!",
+                    WithClick(() => PrizeWheel.Instance.Show(_freeTicket: false, _returnToMenu: true, _dontShowTut: false)));
                 break;
         }
     }

@@ -32,7 +32,7 @@ public sealed partial class CostumeStore
 
     public void BackButton()
     {
-        if (No_Fill_popup.Instance?.Is_Active() == true)
+        if (No_Fill_popup.Instance?.Is_Active() == true || PrizeWheel.Instance.IsActive)
             return;
         if (rootMenu.ActiveInScene)
             storeBase.Back_Button();

@@ -26,6 +26,7 @@ public sealed class LevelUp : Behaviour
             GiveReward(game.CurSequence);
         else
             toggle_menu.ReturnToGame(true);
+        PinataController.Instance.pinataCounter++;
         game.NextLevelSequence();
     }
 
@@ -42,9 +43,15 @@ public sealed class LevelUp : Behaviour
 
     private void GiveReward(string entry)
     {
-        if (entry is GameController.PinataEntry or GameController.WheelEntry)
+        if (entry == GameController.PinataEntry)
         {
             toggle_menu.ReturnToGame(true);
+            PinataController.Instance.Activate();
+            CrossSessionVariables.ReduceRateme();
+        }
+        else if (entry == GameController.WheelEntry)
+        {
+            PrizeWheel.Instance.Show(_freeTicket: true, _returnToMenu: false, _dontShowTut: false);
         }
         else if (PluginInterface.GoogleAdsInstance.Rewarded.IsReady())
         {

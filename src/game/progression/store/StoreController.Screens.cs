@@ -100,7 +100,7 @@ public sealed partial class StoreController
 
     public void Back_Button()
     {
-        if (No_Fill_popup.Instance?.Is_Active() == true)
+        if (No_Fill_popup.Instance?.Is_Active() == true || PrizeWheel.Instance.IsActive)
             return;
         if (menu_type == Menu_Type.catagory)
             toggle_menu.ReturnToGame(true);
@@ -144,6 +144,14 @@ public sealed partial class StoreController
             Prompt(item.cost - coins, Action_Type.Coin);
         else if (kind is Cost_Type.gems or Cost_Type.vid or Cost_Type.vidgem && item.PriceInGems(prime) is { } price)
             Prompt(price - gems, Action_Type.Gem);
+        else if (kind == Cost_Type.wheelUnlock)
+            OfferWheel();
+
+        static void OfferWheel()
+        {
+            PrizeWheel.Instance.Show(_freeTicket: false, _returnToMenu: true, _dontShowTut: false);
+            UISFX.Instance.PlaySFX(UISFX.Equip);
+        }
 
         static void Prompt(int missing, Action_Type currency)
         {

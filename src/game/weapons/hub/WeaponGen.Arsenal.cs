@@ -36,6 +36,8 @@ public sealed partial class WeaponGen
     /// <summary>Brings the first idle copy into play. Once a copy is used up, none spawns until the next equipping.</summary>
     public void SpawnWeapon(Vector3 point)
     {
+        if (PinataController.Instance.Active)
+            return;
         foreach (var copy in activeCache)
         {
             if (!copy.IsAlive())

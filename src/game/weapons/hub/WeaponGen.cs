@@ -69,6 +69,8 @@ public sealed partial class WeaponGen : Behaviour
     /// <summary>Whether a tap here is a slap.</summary>
     public bool NearTargetsLimb(Vector3 point)
     {
+        if (PinataController.Instance.Active)
+            return PinataController.Instance.CheckForColHit(point);
         foreach (var limb in game_controller.characterController?.lim_cents ?? [])
         {
             Debug_X.Show(limb.Position, Color.Green);
@@ -112,5 +114,6 @@ public sealed partial class WeaponGen : Behaviour
         if (slapPool.Take(point) is not { } blow)
             return;
         (blow.damage, blow.damageID, blow.Owner.Name) = (game_controller.store_container.GetDPS(SlapId), SlapId, slap.Name);
+        PinataController.Instance.PinataHit(point);
     }
 }

@@ -1,0 +1,35 @@
+namespace Wallop.Game.Progression;
+
+/// <summary>Hangs a body from an anchor by an elastic cord, and turns it to hang along the cord.</summary>
+public sealed class Bungee : Behaviour
+{
+    private const float Stiffness = 70;
+    private const float StretchDamping = 4;
+    private const float Righting = 90;
+
+    public required Body body;
+    public required SceneObject anchor;
+
+    /// <summary>Where the cord is drawn to.</summary>
+    public required SceneObject knot;
+    public required Line cord;
+
+    /// <summary>From the anchor to the body's centre, before it stretches.</summary>
+    public required float length;
+
+    protected override void OnCreate() => cord.Points = new Vector3[2];
+
+    protected override void OnEnable() => Owner.Rotation = Quaternion.Identity;
+
+    protected override void OnPhysicsStep()
+    {
+        var toAnchor = (anchor.Position - Position).WithZ(0);
+        float stretch = toAnchor.Length() - length;
+        var along = stretch > 0 ? toAnchor.Normalized() : Vector3.UnitY;
+        if (stretch > 0)
+            body.AddAcceleration(along * MathF.Max(stretch * Stiffness - Vector3.Dot(body.Velocity, along) * StretchDamping, 0));
+        body.AngularVelocity += Vector3.Cross(Owner.Up, along).Z * Maths.ToDegrees * Righting * Time.Step;
+    }
+
+    protected override void OnLateFrame() => (cord.Points[0], cord.Points[1]) = (anchor.Position, knot.Position);
+}

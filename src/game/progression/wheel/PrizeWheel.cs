@@ -1,0 +1,174 @@
+using static Wallop.Game.Core.CrossSessionVariables;
+
+namespace Wallop.Game.Progression;
+
+/// <summary>The prize wheel's screen, where a ticket buys a spin. It sits on the wheel tab, and so rests while that is hidden.</summary>
+public sealed partial class PrizeWheel : Behaviour
+{
+    private const float SpinSeconds = 4;
+    private const float FullTurns = 4;
+    private const float PromptInterval = 8;
+    private const float QuietAfterWin = 4;
+
+    public required Toggle_Menu toggle_menu;
+    public required Button[] quitButtons;
+    public required Button ticketSpin, vidForTicket, ShowWheelBtn;
+    public required Label ticketText, ticketTextReward;
+    public int whichIndex;
+    public int lastSFXPlayed;
+
+    /// <summary>The disc.</summary>
+    public required UiObject rectTransform;
+    public required SceneObject[] tutorialHide, tutorialShow;
+    public required SceneObject ticketTab;
+    public required SceneObject wheelTab;
+    public required AudioSource wheelSpinSFX, ProcWheel;
+
+    /// <summary>Lines that invite a spin.</summary>
+    public required AudioClip[] spinWheelClips;
+    public required AudioClip wheelSpinClip, wheelSpunClip;
+    public required Body2D rBody;
+    public required MoneyGainPopUp moneyPopUp;
+    public bool spinning;
+
+    private Routine? wheelSpinProcCo;
+    private bool setup;
+    private bool returnToMenu;
+    private bool dontShowTut;
+
+    public static PrizeWheel Instance { get; private set; } = null!;
+
+    public bool IsActive => ticketTab.ActiveInScene || wheelTab.ActiveInScene;
+
+    private bool TutorialApplies => wheelTutorialActive && !returnToMenu && !dontShowTut;
+
+    public static float SmootherStep(float _time) => _time * _time * _time * (_time * (6 * _time - 15) + 10);
+
+    public void Show(bool _freeTicket, bool _returnToMenu, bool _dontShowTut)
+    {
+        (returnToMenu, dontShowTut) = (_returnToMenu, _dontShowTut);
+        if (_freeTicket)
+        {
+            ticketTab.Active = true;
+            wheelTickets++;
+        }
+        else
+        {
+            wheelTab.Active = true;
+            RestartPrompts(0);
+        }
+        ResetPrizesValues();
+    }
+
+    public void SpinButtonClick()
+    {
+        if (spinning || wheelTickets <= 0)
+            return;
+        tutorialHide.SetActive(false);
+        tutorialShow.SetActive(false);
+        wheelSpinSFX.Play(wheelSpinClip);
+        wheelTickets--;
+        StopRoutines();
+        StartSpinLights();
+        Run(Spin());
+    }
+
+    public void TicketAdClick() => PluginInterface.GoogleAdsInstance.Rewarded.Show(() => TicketAdReward(true));
+
+    public void TicketAdReward(bool _success)
+    {
+        if (!_success)
+            return;
+        wheelTickets++;
+        ResetPrizesValues();
+    }
+
+    public void Close()
+    {
+        if (moneyPopUp.Owner.ActiveInScene)
+        {
+            moneyPopUp.Owner.Active = false;
+            return;
+        }
+
+        // A video that was slow to load can bring the close button back in mid-spin; leaving then would lose the prize.
+        if (spinning)
+            return;
+        ticketTab.Active = wheelTab.Active = false;
+        if (!returnToMenu)
+            toggle_menu.ReturnToGame(true);
+        wheelSpinProcCo?.Stop();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Instance = this;
+        ticketSpin.Clicked.Add(SpinButtonClick);
+        vidForTicket.Clicked.Add(TicketAdClick);
+        ShowWheelBtn.Clicked.Add(() =>
+        {
+            ticketTab.Active = false;
+            Show(_freeTicket: false, _returnToMenu: false, _dontShowTut: false);
+        });
+        foreach (var button in quitButtons)
+            button.Clicked.Add(Close);
+        allLights.AddRange(lightsParent.GetAllInTree<Image>());
+        InitialSetUp();
+        ticketTab.Active = wheelTab.Active = false;
+        setup = true;
+    }
+
+    protected override void OnEnable()
+    {
+        if (!setup)
+            return;
+        ResetPrizesValues();
+        StartIdleLights();
+    }
+
+    protected override void OnDisable() => spinning = false;
+
+    private void SetTurorialObjects()
+    {
+        tutorialHide.SetActive(!TutorialApplies);
+        tutorialShow.SetActive(TutorialApplies);
+    }
+
+    private void RestartPrompts(float delay)
+    {
+        wheelSpinProcCo?.Stop();
+        wheelSpinProcCo = Run(PromptWheel(delay));
+    }
+
+    private IEnumerator<Wait> PromptWheel(float _initialYield)
+    {
+        yield return Wait.Seconds(_initialYield);
+        while (true)
+        {
+            if (tutorialHide[0].ActiveInScene && Advert_Loading.Instance?.IsActive() != true && spinWheelClips.Length > 0)
+                ProcWheel.Play(spinWheelClips[lastSFXPlayed = Rng.IndexOtherThan(lastSFXPlayed, spinWheelClips.Length)]);
+            yield return Wait.Seconds(PromptInterval);
+        }
+    }
+
+    private IEnumerator<Wait> Spin()
+    {
+        spinning = true;
+        whichIndex = GetRandomPrizeIndex();
+        rectTransform.LocalRotation = Quaternion.Identity;
+        float turn = 360 * FullTurns + rotationIteration * whichIndex;
+        for (float time = 0; time < SpinSeconds;)
+        {
+            time += Time.Delta;
+            rBody.TurnTo(-turn * SmootherStep(Maths.Clamp01(time / SpinSeconds)));
+            yield return Wait.NextFrame;
+        }
+        Reward(prizeData[whichIndex]!);
+        spinning = false;
+
+        while (moneyPopUp.Owner.ActiveInScene)
+            yield return Wait.NextFrame;
+        rectTransform.LocalRotation = Quaternion.Identity;
+        StartIdleLights();
+    }
+}
