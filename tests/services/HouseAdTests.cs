@@ -123,7 +123,7 @@ public sealed class HouseAdTests : IDisposable
     [Fact]
     public void AHostileFeedReachesNeitherOtherFoldersNorOtherPrograms()
     {
-        string[] links = ["file:///etc/passwd", "mailto://boss@work.test", "wallop://social", "steam://run/1", "HTTPS://fine.test/"];
+        string[] links = ["file:///etc/passwd", "mailto://boss@work.test", "wallop://social", "launcher://run/1", "HTTPS://fine.test/"];
         string[] slots = ["../escaped", InData("absolute"), "..\\\\back", new string('x', 400), "last"];
         Fetch(Feed([.. slots.Zip(links, (slot, link) => Advert(slot, link))]));
         game.UntilReal(() => Manager.GetAdvertAtSlot("last") is not null);

@@ -13,6 +13,7 @@ internal sealed class Painter
 
     private readonly SKPaint imagePaint = new();
     private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
+    private readonly SKRoundRect hole = new();
     private readonly Dictionary<(int, int, int), SKColorFilter> tints = [];
     private Matrix3x2 screenToPixels;
     private Matrix3x2 spaceToPixels;
@@ -71,6 +72,14 @@ internal sealed class Painter
         Canvas.Save();
         ApplyPose();
         Canvas.ClipRect(ToSkia(area));
+    }
+
+    /// <summary>Keeps the pen out of a rounded area until <see cref="PopClip"/>.</summary>
+    public void PushHole(Rect area, float corner)
+    {
+        Canvas.Save();
+        hole.SetRect(ToSkia(area), corner, corner);
+        Canvas.ClipRoundRect(hole, SKClipOperation.Difference, antialias: true);
     }
 
     public void PopClip() => Canvas.Restore();

@@ -29,9 +29,13 @@ internal static class AdvertPresentation
     private static UiObject BannerRoom(MainScene scene)
     {
         var points = scene.Game.reference_points;
-        var label = new UiObject("Advert label") { Pivot = Anchor.Bottom }.Holding(
+        var tab = Layer("Tab").Holding(
             Well(Palette.Ink, radius: 10).Sized(96, 36).CenteredOn(Anchor.Bottom, 0, 3).With(new Ad_Label()).Holding(
                 Paragraph("ADVERT", 16).Filling(0, 0, 0, 12)));
+
+        // The house-advert carousel hides the banner without telling the handler.
+        var label = new UiObject("Advert label").Holding(tab)
+            .With(new ShownWhile(tab, () => PluginInterface.GoogleAdsInstance.Banner.IsBannerShowing));
         return Canvas.Create("Banner room", CanvasOrder.Banner - 1).Holding(label).With(new BannerHandler
         {
             bannerRescaleTransforms = [.. scene.LiftedByBanner],

@@ -18,7 +18,7 @@ internal static class MoreGames
         if (PluginInterface.HouseAdsIDs.HouseAdLink.Length == 0)
             return;
         var dialog = scene.PopUps.AddChild(Carousel(scene.PopUps.Require<Canvas>()));
-        var door = row.AddChild(button("MORE GAMES", () => dialog.Active = true));
+        var door = row.AddChild(button("MORE\nGAMES", () => dialog.Active = true));
         scene.Add(new SceneObject("House adverts").With(new ShownWhile(door, () => PluginInterface.HouseAdInstance.HasPictureFor(Slot))));
     }
 

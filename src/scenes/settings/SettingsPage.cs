@@ -12,7 +12,7 @@ internal static class SettingsPage
 
     /// <summary>From this width on, a card has room for its picture beside its switch, and gives it this share.</summary>
     private const float WidePage = 1000;
-    private const float PictureShare = 0.4f;
+    private const float PictureShare = 0.38f;
 
     /// <summary>Laid over a button of pure green or red, it gives the game's own green or red.</summary>
     private static readonly Color Glaze = new(0.9f, 0.66f, 0.74f, 0.44f);
@@ -81,7 +81,7 @@ internal static class SettingsPage
         }
         return card.Holding(
             showcase.Spanning(0, 0, PictureShare, 1).Inset(16, 16, 0, 26),
-            new UiObject("Words").Spanning(PictureShare, 0, 1, 1).Inset(0, 0, 4, 0).Holding(name.At(0, 42), control.At(0, -18)));
+            new UiObject("Words").Spanning(PictureShare, 0, 1, 1).Inset(0, 0, 9, 0).Holding(name.At(0, 42), control.At(0, -18)));
     }
 
     private static UiObject OnOffButton(string name, out Button button, out Label label)

@@ -26,9 +26,18 @@ public sealed class RoundedBox(float radius) : Picture("RoundedBox")
 
         var inner = area.Grown(-Outline);
         float corner = MathF.Max(radius - Outline, 0);
+        var face = inner with { Y = inner.Y + Lip, Height = inner.Height - Lip };
         if (Lip > 0)
+        {
+            // The lip runs on under the face, and would show through one that is faded.
+            bool faded = tint.A * painter.Opacity < 1;
+            if (faded)
+                painter.PushHole(face, corner);
             Plate(painter, inner with { Height = MathF.Min(inner.Height, Lip + 2 * corner) }, corner, tint * LipShade);
-        Plate(painter, inner with { Y = inner.Y + Lip, Height = inner.Height - Lip }, corner, tint);
+            if (faded)
+                painter.PopClip();
+        }
+        Plate(painter, face, corner, tint);
 
         if (Gloss <= 0)
             return;
