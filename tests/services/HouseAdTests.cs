@@ -53,7 +53,8 @@ public sealed class HouseAdTests : IDisposable
             game.Wait(0.8f);
             Assert.Equal(page, dots.dots.FindIndex(dot => dot.innerDot.Active));
         }
-        Assert.Equal(Enumerable.Range(1, 4).Select(n => $"https://store.test/store/apps/details?id=other.game{n}"), Opened().Order());
+        Assert.Equal(Enumerable.Range(1, 4).Select(n => $"https://store.test/store/apps/details?id=other.game{n}"),
+            Opened().Order());
 
         game.Until(() => dots.currentPosition == 1, 3);
         game.Back();
@@ -123,7 +124,8 @@ public sealed class HouseAdTests : IDisposable
     [Fact]
     public void AHostileFeedReachesNeitherOtherFoldersNorOtherPrograms()
     {
-        string[] links = ["file:///etc/passwd", "mailto://boss@work.test", "wallop://social", "launcher://run/1", "HTTPS://fine.test/"];
+        string[] links =
+            ["file:///etc/passwd", "mailto://boss@work.test", "wallop://social", "launcher://run/1", "HTTPS://fine.test/"];
         string[] slots = ["../escaped", InData("absolute"), "..\\\\back", new string('x', 400), "last"];
         Fetch(Feed([.. slots.Zip(links, (slot, link) => Advert(slot, link))]));
         game.UntilReal(() => Manager.GetAdvertAtSlot("last") is not null);

@@ -12,7 +12,8 @@ internal static class AdvertPresentation
         var overlay = scene.Add(Overlay(out scene.Game.loadingAdObject));
 
         // After the banner's handler, whose first frame has to find the floor before the banner can be put away.
-        scene.Add(new SceneObject("Rewards").With(new AudioSource { Group = Soundscape.Effects }, out var source).With(new IAPCallbacks
+        var source = new AudioSource { Group = Soundscape.Effects };
+        scene.Add(new SceneObject("Rewards").With(source).With(new IAPCallbacks
         {
             get_sfx = source,
             get_sfx_clips = [Assets.Sound("Sounds/Ui/Reward")],

@@ -19,7 +19,8 @@ internal static class MoreGames
             return;
         var dialog = scene.PopUps.AddChild(Carousel(scene.PopUps.Require<Canvas>()));
         var door = row.AddChild(button("MORE\nGAMES", () => dialog.Active = true));
-        scene.Add(new SceneObject("House adverts").With(new ShownWhile(door, () => PluginInterface.HouseAdInstance.HasPictureFor(Slot))));
+        scene.Add(new SceneObject("House adverts")
+            .With(new ShownWhile(door, () => PluginInterface.HouseAdInstance.HasPictureFor(Slot))));
     }
 
     private static UiObject Carousel(Canvas canvas)
@@ -29,7 +30,8 @@ internal static class MoreGames
         var pages = new UiObject("Pages").Sized(PageWidth, PageHeight).Pinned(Anchor.TopLeft).Holding(page)
             .With(new GridLayout(new Vector2(PageWidth, PageHeight)) { Rows = 1, FitsContent = true }, out var grid);
         var view = new ScrollView(pages, Axis.Horizontal) { Bounded = false };
-        var loop = new ScrollLoop { SelfScroll = true, gridLayout = grid, scrollRect = view, canvas = canvas, adScrollSpeed = SwipeSpeed };
+        var loop = new ScrollLoop { gridLayout = grid, scrollRect = view, canvas = canvas };
+        (loop.SelfScroll, loop.adScrollSpeed) = (true, SwipeSpeed);
         var adverts = new MultiHouseAd { houseAdObjectToDuplicate = page, navigationDotToDuplicate = dot, slot = Slot };
 
         var dialog = Dialog("More games", "MORE GAMES", 840, 560, out var panel).Hidden();
@@ -57,7 +59,8 @@ internal static class MoreGames
     {
         var inner = Icon(Shapes.Round, 16, out var fill);
         fill.Color = Palette.Gold;
-        return new UiObject().Sized(28, 20).With(new Image(Shapes.Round) { Color = Palette.Ink, KeepsAspect = true }).Holding(inner)
+        return new UiObject().Sized(28, 20).Holding(inner)
+            .With(new Image(Shapes.Round) { Color = Palette.Ink, KeepsAspect = true })
             .With(new NavigationDots { innerDot = inner, activeStartSize = 28, inactiveStartSize = 20 });
     }
 

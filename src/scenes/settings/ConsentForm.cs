@@ -19,8 +19,10 @@ internal static class ConsentForm
                 Paragraph(Question, 27, out var words, Palette.Ink).Filling(236, 20, 24, 30)),
             PushButton("DISAGREE", Palette.Blue, out var disagree, out _, silent: true).Sized(260, 84)
                 .Pinned(Anchor.BottomLeft, 32, 36).OnBackKey(),
-            PushButton("PRIVACY", Palette.Tab, Links.OpenPublisherPrivacy).Lettered(26).Sized(180, 64).Pinned(Anchor.Bottom, 0, 46),
-            PushButton("AGREE", Palette.Blue, out var agree, out _, silent: true).Sized(260, 84).Pinned(Anchor.BottomRight, -32, 36));
+            PushButton("PRIVACY", Palette.Tab, Links.OpenPublisherPrivacy).Lettered(26).Sized(180, 64)
+                .Pinned(Anchor.Bottom, 0, 46),
+            PushButton("AGREE", Palette.Blue, out var agree, out _, silent: true).Sized(260, 84)
+                .Pinned(Anchor.BottomRight, -32, 36));
         shield.Picture = Assets.Picture("UI/Settings/Shield");
         words.Align = TextAlign.Left;
         return Layer("Consent").Holding(form)

@@ -10,7 +10,7 @@ public static class DeveloperPanel
         var panel = new SceneObject("Developer panel").Hidden().With(new FPSDisplay());
         var lines = new UiObject("Lines").Filling(14, 10, 10, 58)
             .With(new StackLayout(Axis.Vertical) { SharesLength = true, FillsAcross = true });
-        var monitor = Well(Palette.Ink.WithAlpha(0.85f), name: "Monitor").Sized(212, 290).Pinned(Anchor.TopRight, -4, -136).Holding(
+        var monitor = Well(Palette.Ink.WithAlpha(0.85f)).Sized(212, 290).Pinned(Anchor.TopRight, -4, -136).Holding(
             lines,
             PushButton("RESET", Palette.Blue, out var reset, out _).Sized(94, 46).Pinned(Anchor.BottomLeft, 8, 8),
             PushButton("HIDE", Palette.Red, () => panel.Active = false).Sized(94, 46).Pinned(Anchor.BottomRight, -8, 8));

@@ -95,6 +95,7 @@ internal static class SettingsPage
         PushButton(caption, Palette.Tab, out button, out _, silent: true).Lettered(LinkLettering);
 
     private static UiObject Version(SceneObject developerPanel) =>
-        new UiObject("Version").Holding(Paragraph("", 22, out var label, Palette.Steel).Filling(4)).With(new Button(), out var button)
+        new UiObject("Version").Holding(Paragraph("", 22, out var label, Palette.Steel).Filling(4))
+            .With(new Button(), out var button)
             .With(new Version_Nbr { text = label, fpsBtn = button, fpsObj = developerPanel });
 }

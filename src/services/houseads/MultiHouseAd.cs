@@ -2,7 +2,7 @@ using static Wallop.Services.PluginInterface;
 
 namespace Wallop.Services;
 
-/// <summary>Gives a carousel a page and a dot for each house advert of a slot, and keeps the banner away while it shows.</summary>
+/// <summary>Gives a carousel a page and a dot for each house advert of a slot, and hides the banner meanwhile.</summary>
 public sealed class MultiHouseAd : Behaviour
 {
     /// <summary>Like the dot, it must have been built from a template.</summary>

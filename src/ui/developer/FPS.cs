@@ -80,7 +80,8 @@ public sealed class FPS : Behaviour
 
     private static void Blank(Label label, string name) => label.Text = $"{White}FPS ({name}): --";
 
-    private void Show(Label label, string name, float rate) => label.Text = $"{GetStringColour(rate)}FPS ({name}): {Rounded(rate)}";
+    private void Show(Label label, string name, float rate) =>
+        label.Text = $"{GetStringColour(rate)}FPS ({name}): {Rounded(rate)}";
 
     private void ShowCurrent()
     {

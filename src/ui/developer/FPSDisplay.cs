@@ -40,9 +40,9 @@ public sealed class FPSDisplay : Overlay
         if (gui.Button("10DPS", size))
             Hurt(ThirdOfALevel);
         if (gui.Button("HAT TOKEN", size))
-            GameController.Instance.DropHatTokenCheat();
+            Game.DropHatTokenCheat();
         if (gui.Button("Word TOKEN", size))
-            GameController.Instance.DropWordCheat();
+            Game.DropWordCheat();
         if (gui.Button("Reset Missions", size))
             MissionsController.Instance?.ResetMissions();
         if (gui.Button("miss Reduce", size))

@@ -1,6 +1,6 @@
 namespace Wallop.Ui;
 
-/// <summary>An endless carousel: it rests one cell in, and when a whole cell has passed, the far cell moves to the other end.</summary>
+/// <summary>An endless carousel: it rests one cell in, and as a whole cell passes, the far one changes ends.</summary>
 public sealed class ScrollLoop : Behaviour
 {
     private const float SelfScrollSeconds = 5;

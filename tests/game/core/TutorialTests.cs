@@ -10,7 +10,7 @@ public class TutorialTests
     private const float FiveMinutes = 300;
 
     /// <summary>What a player presses as soon as it shows, the most pressing first.</summary>
-    private static readonly string[] Invitations = ["CONTINUE", "OPEN", "COLLECT", "LATER"];
+    private static readonly string[] Invitations = ["DISAGREE", "CONTINUE", "OPEN", "COLLECT", "LATER"];
 
     [Theory]
     [InlineData(1, 1280)]
@@ -59,6 +59,19 @@ public class TutorialTests
         PlayUntil(game, () => Tutorial.IsDone);
 
         Assert.True(Store.IsWeaponUnlocked("AXE") && Store.IsWeaponUnlocked("GLOCK"));
+    }
+
+    [Fact]
+    public void TheConsentFormCanBeAnsweredOnTheWayToThePistol()
+    {
+        using var game = new Playthrough().PastTheAgeGate().Prepare(() =>
+        {
+            SaveAt(phase5, coins: 100);
+            PluginInterface.GDPRConsent.IsInEU = true;
+            PluginInterface.GDPRConsent.LastDownloadedLocation = LastDownloadedLocation.EEA;
+        }).Enter();
+        PlayUntil(game, () => Tutorial.IsDone);
+        Assert.Equal(1, game.Events("GDPR,parameters:{on_off:OFF"));
     }
 
     [Fact]

@@ -149,5 +149,6 @@ public class AdvertPresentationTests
     }
 
     private static float LowestPointOfTheDummy() =>
-        Stage.FindAll<Collider>().Where(collider => collider.Owner.Layer == Layers.Character).Min(collider => collider.Bounds.Min.Y);
+        Stage.FindAll<Collider>().Where(collider => collider.Owner.Layer == Layers.Character)
+            .Min(collider => collider.Bounds.Min.Y);
 }

@@ -39,7 +39,8 @@ public class DeveloperToolTests
 
         game.Launch().Wait(1);
         Assert.True(game.Shows("HOW OLD"));
-        Assert.Equal((0, CrossSessionVariables.TutorialState.init), (CrossSessionVariables.coins, CrossSessionVariables.tutorialState));
+        Assert.Equal(0, CrossSessionVariables.coins);
+        Assert.Equal(CrossSessionVariables.TutorialState.init, CrossSessionVariables.tutorialState);
     }
 
     [Fact]

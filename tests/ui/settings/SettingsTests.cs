@@ -102,7 +102,8 @@ public class SettingsTests
 
         // The game stands still, so that it makes no sound of its own.
         Time.Scale = 0;
-        foreach (var (name, group) in new[] { ("Sound", Soundscape.Effects), ("Voice", Soundscape.Voice), ("Music", Soundscape.Music) })
+        var groups = new[] { ("Sound", Soundscape.Effects), ("Voice", Soundscape.Voice), ("Music", Soundscape.Music) };
+        foreach (var (name, group) in groups)
         {
             Stage.FindAll<AudioSource>().ForEach(source => source.Stop());
             game.Wait(0.1f);

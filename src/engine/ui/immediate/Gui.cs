@@ -1,6 +1,6 @@
 namespace Wallop.Engine;
 
-/// <summary>The controls of an <see cref="Overlay"/>, laid from left to right. Each is known by its place in the order of calls.</summary>
+/// <summary>The controls of an <see cref="Overlay"/>, laid left to right. Each is known by its place among the calls.</summary>
 public sealed class Gui
 {
     private const int Order = 1000;

@@ -1,6 +1,6 @@
 namespace Wallop.Engine;
 
-/// <summary>A developer's interface over everything else, described anew each frame. Its object must not be under a canvas.</summary>
+/// <summary>A developer's interface over all else, described anew each frame. It must not be under a canvas.</summary>
 public abstract class Overlay : Behaviour
 {
     private Gui? gui;
