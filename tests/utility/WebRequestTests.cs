@@ -92,14 +92,19 @@ public sealed class WebRequestTests : IDisposable
     [Fact]
     public void AnEntryFromAnotherThreadStartsOnTheMainOne()
     {
-        var web = Web;
-        var other = new Thread(() => web.DownloadData(At("/hello"), Note));
+        var (web, main, sentOnMain) = (Web, MainThread.Current, new List<bool>());
+
+        // A local host answers on the thread that sends to it.
+        HttpCall.LocalHosts["here.invalid"] = _ =>
+        {
+            sentOnMain.Add(main.IsCaller);
+            return new HttpResponseMessage();
+        };
+        var other = new Thread(() => web.DownloadData("http://here.invalid/", Note));
         other.Start();
         other.Join();
-        Thread.Sleep(100);
-        Assert.Empty(server.Requests);
-
-        game.UntilReal(() => answers.Count == 1);
+        game.Until(() => answers.Count == 1);
+        Assert.Equal([true, true], sentOnMain);
     }
 
     [Fact]

@@ -34,23 +34,10 @@ public sealed class InternetConnectionHandler : Singleton<InternetConnectionHand
         Owner.Persistent = true;
         lastInternetStatus = InternetStatus;
         StopRoutines();
-        Run(Poll());
+        Run(Polling.Every(PollSeconds, Poll));
     }
 
-    private IEnumerator<Wait> Poll()
-    {
-        while (true)
-        {
-            var status = InternetStatus;
-            if (status != lastInternetStatus)
-            {
-                FileLogger.LogToFile("Internet changed to: " + status);
-                OnInternetChange.Raise(status);
-                lastInternetStatus = status;
-            }
-            yield return Wait.Seconds(PollSeconds);
-        }
-    }
+    private void Poll() => Polling.AnnounceChange("Internet", InternetStatus, ref lastInternetStatus, OnInternetChange);
 
     public sealed class InternetReachabilityEvent : Signal<Reachability>;
 }

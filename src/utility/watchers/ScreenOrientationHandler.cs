@@ -36,26 +36,14 @@ public sealed class ScreenOrientationHandler : Singleton<ScreenOrientationHandle
         if (MayTurnTo(Orientation.Portrait | Orientation.PortraitUpsideDown)
             && MayTurnTo(Orientation.LandscapeLeft | Orientation.LandscapeRight))
         {
-            Run(Poll());
+            Run(Polling.Every(PollSeconds, Poll));
         }
     }
 
     private static bool MayTurnTo(Orientation either) => (Device.AutoRotation & either) != 0;
 
-    private IEnumerator<Wait> Poll()
-    {
-        while (true)
-        {
-            var orientation = screenOrientation;
-            if (orientation != lastScreenOrientation)
-            {
-                FileLogger.LogToFile("Screen Orientation changed to: " + orientation);
-                OnScreenOrientationChange.Raise(orientation);
-                lastScreenOrientation = orientation;
-            }
-            yield return Wait.Seconds(PollSeconds);
-        }
-    }
+    private void Poll() =>
+        Polling.AnnounceChange("Screen Orientation", screenOrientation, ref lastScreenOrientation, OnScreenOrientationChange);
 
     public sealed class ScreenOrientationEvent : Signal<Orientation>;
 }
