@@ -110,6 +110,24 @@ public class ConsentTests
         Assert.Equal("GET /getconfig/pubvendors", $"{server.Requests[0]}");
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(77)]
+    public void AVideoIsNotRequestedUntilTheRegionIsKnown(int savedLocation)
+    {
+        using var game = New().Launch();
+        Prefs.SetInt("LastDownloadedLocation", savedLocation);
+        Consent.UpdateUserAge(30);
+        bool? closedEarly = null;
+        Ads.Rewarded.Show(null, early => closedEarly = early);
+        game.Wait(5);
+        Assert.Empty(Network.Requests);
+        Assert.False(closedEarly);
+
+        Consent.CheckGDPRSet();
+        game.Until(Ads.Rewarded.IsReady);
+    }
+
     [Fact]
     public void TheContentRatingFollowsTheAge()
     {

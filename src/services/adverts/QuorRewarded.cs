@@ -42,6 +42,10 @@ public partial class PluginInterface
                 // Dropping a video that is playing would lose its close, and the game with it. Its close loads the next.
                 if (onScreen)
                     return;
+
+                // A press on a video button leads here too, and must not get past the age gate and the consent.
+                if (!ConsentAgeInstance.CanCreateAds())
+                    return;
                 rewardedAd?.Reported -= listener;
                 EditorDebug.Log("Here 10");
                 rewardedAd = Sdk.Adverts.CreateRewarded(key);

@@ -25,9 +25,12 @@ public partial class PluginInterface
             set => QuorPrefBool.SetBool("ShownGDPRConsentForm", value);
         }
 
+        /// <summary>A number that names no region counts as never checked, so that the check runs again.</summary>
         public static LastDownloadedLocation LastDownloadedLocation
         {
-            get => (LastDownloadedLocation)Prefs.GetInt("LastDownloadedLocation");
+            get => (LastDownloadedLocation)Prefs.GetInt("LastDownloadedLocation") is var saved && Enum.IsDefined(saved)
+                ? saved
+                : LastDownloadedLocation.None;
             set
             {
                 Prefs.SetInt("LastDownloadedLocation", (int)value);
