@@ -125,7 +125,13 @@ public class GameControllerTests
     public void TheSpareBackdropIsNeverChosen(int wanted, int shown)
     {
         using var game = WithRemote($$"""{ "ACTIVEBACKDROP": {{wanted}} }""");
-        Assert.Equal($"Room/Backdrop_{shown}", BackgroundSwitcher.Instance!.bgMatt.Picture!.Name);
+        var room = BackgroundSwitcher.Instance!;
+        Assert.Equal($"Room/Backdrop_{shown}", room.bgMatt.Picture!.Name);
+
+        room.TogglePinata(true);
+        Assert.Same(room.pinataBackground, room.bgMatt.Picture);
+        room.TogglePinata(false);
+        Assert.Same(room.backgrounds[shown], room.bgMatt.Picture);
     }
 
     [Fact]

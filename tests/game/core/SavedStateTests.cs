@@ -53,7 +53,8 @@ public class SavedStateTests
 
     [Theory]
     [InlineData(float.NaN)]
-    [InlineData(float.NegativeInfinity)]
+    [InlineData(-1e30f)]
+    [InlineData(1e30f)]
     public void ADamagedSaveReadsAsItsDefaults(float experience)
     {
         using var game = Playthrough.Bare();
@@ -66,6 +67,19 @@ public class SavedStateTests
 
         Assert.Equal((0f, false, false, game.Now, 2), (Get_Exp(), Is_Weapon_Unlocked("AXE"), sfx, previousReward, FreeGemsToday));
         Assert.Equal(Clock.ToText(game.Now), Prefs.GetString("PREVIOUSREWARD"));
+    }
+
+    [Theory]
+    [InlineData(int.MinValue, 0, 1, TutorialState.init)]
+    [InlineData(int.MaxValue, int.MaxValue, int.MaxValue, TutorialState.done)]
+    public void NumbersOutOfRangeReadAsTheNearestThatCanBePlayed(int saved, int balance, int nextLevel, TutorialState phase)
+    {
+        using var game = Playthrough.Bare();
+        foreach (string key in (string[])["coins", "gems", "level", "tutorial_state"])
+            Prefs.SetInt(key, saved);
+        LoadSaveData();
+        Add_Exp(ExpPerLevel);
+        Assert.Equal((balance, balance, nextLevel, phase), (coins, gems, Get_Level(), tutorialState));
     }
 
     [Fact]

@@ -169,6 +169,10 @@ public sealed class WorldEventTests
         Stage.FindAll<CrossingEvent>().ForEach(crossing => crossing.CollisionEvent(limb));
         Stage.FindAll<EventObjectChocket>()[0].HitDummy();
         Stage.FindAll<EventObjectDino>()[0].WasHit(Vector3.Zero);
+        var dragon = Stage.FindAll<DragonEvent>()[0];
+        dragon.hitLimiter = 0;
+        dragon.WasHit();
+        Assert.All(Stage.FindAll<CrossingEvent>(), crossing => Assert.False(crossing._collisionDetectors.Active));
 
         game.Frames(5);
         Assert.Null(Controller.characterController);

@@ -43,7 +43,7 @@ public partial class CrossSessionVariables : Behaviour
     /// <summary>Setting it announces the phase to analytics, whatever the phase was before.</summary>
     public static TutorialState tutorialState
     {
-        get => (TutorialState)Cached(ref localTutorialState, "tutorial_state");
+        get => (TutorialState)Cached(ref localTutorialState, "tutorial_state", most: (int)TutorialState.done);
         set
         {
             Analytics_Event(Analytics_Events.tutorialPhaseComplete, Analytics_Event_Datas.tutorialPhase, PhaseText(value));
@@ -92,7 +92,7 @@ public partial class CrossSessionVariables : Behaviour
         if (levelledUp)
         {
             CrossSessionVariables.exp = 0;
-            level++;
+            level = int.CreateSaturating(level + 1L);
         }
         SaveSaveData();
         return levelledUp;
@@ -106,9 +106,9 @@ public partial class CrossSessionVariables : Behaviour
 
     public static void LoadSaveData()
     {
-        level = SavePrefs.GetInt("level", 0);
+        level = Math.Max(SavePrefs.GetInt("level", 0), 0);
         float saved = SavePrefs.GetFloat("exp", 0);
-        exp = float.IsFinite(saved) ? saved : 0;
+        exp = saved is >= 0 and < ExpPerLevel ? saved : 0;
     }
 
     public static bool IsCostumeUnlocked(string id) => GetIntFlag($"COSTUMEGOT={id}");
@@ -135,7 +135,9 @@ public partial class CrossSessionVariables : Behaviour
     public static int Watch_Weapon_Vid(string ID, int default_vids) =>
         SavePrefs.SetInt($"{ID}-VID", Weapon_Vid(ID, default_vids) - 1);
 
-    private static int Cached(ref int cache, string key) => cache == NotRead ? cache = SavePrefs.GetInt(key, 0) : cache;
+    // A damaged save must leave neither a debt nor a phase that nothing leads out of.
+    private static int Cached(ref int cache, string key, int most = int.MaxValue) =>
+        cache == NotRead ? cache = Math.Clamp(SavePrefs.GetInt(key, 0), 0, most) : cache;
 
     private static int StoreBalance(string key, long balance) => SavePrefs.SetInt(key, int.CreateSaturating(balance));
 
