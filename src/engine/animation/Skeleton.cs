@@ -1,6 +1,6 @@
 namespace Wallop.Engine;
 
-/// <summary>A jointed figure of the interface, each bone carrying the objects under it. It moves only when it is stepped.</summary>
+/// <summary>A jointed figure of the interface, each bone carrying what is under it. It moves only when stepped.</summary>
 public sealed class Skeleton(params SkeletonBone[] bones) : Behaviour
 {
     /// <summary>How far into its animation it stands.</summary>

@@ -1,6 +1,6 @@
 namespace Wallop.Engine;
 
-/// <summary>One joint of a <see cref="Skeleton"/>: an object, and curves over seconds that move it from where it was laid out.</summary>
+/// <summary>One joint of a <see cref="Skeleton"/>: an object, and curves over seconds that move it from its rest.</summary>
 public sealed class SkeletonBone(UiObject joint)
 {
     private readonly Vector2 rest = joint.AnchoredPosition;

@@ -1,6 +1,6 @@
 namespace Wallop.Scenes;
 
-/// <summary>The chest's box, as a skeleton: it rocks, rattles, bursts its lock, spills over, and makes way for the cards.</summary>
+/// <summary>The chest's box, as a skeleton: it rocks, rattles, bursts open, and makes way for the cards.</summary>
 internal static class ChestBox
 {
     // Times of the animation, in seconds. A closed box plays only up to the first, back and forth.
@@ -35,10 +35,11 @@ internal static class ChestBox
             new(body)
             {
                 Angle = Curve.Smooth(
-                    (0, -3.5f), (RockEnds, 3.5f), (0.7f, -7), (0.79f, 8), (0.88f, -9), (0.96f, 9), (1.04f, -8), (1.12f, 6), (Crouch, 0)),
+                    (0, -3.5f), (RockEnds, 3.5f), (0.7f, -7), (0.79f, 8), (0.88f, -9), (0.96f, 9),
+                    (1.04f, -8), (1.12f, 6), (Crouch, 0)),
                 Y = Curve.Smooth((0, 0), (RockEnds / 2, 10), (RockEnds, 0), (Pop - 0.03f, 0), (Pop + 0.12f, 46), (Pop + 0.3f, 0)),
-                ScaleX = Curve.Smooth((1.1f, 1), (Pop - 0.05f, 1.16f), (Pop + 0.08f, 0.92f), (Pop + 0.32f, 1.06f), (Pop + 0.45f, 1)),
-                ScaleY = Curve.Smooth((1.1f, 1), (Pop - 0.05f, 0.78f), (Pop + 0.08f, 1.12f), (Pop + 0.32f, 0.93f), (Pop + 0.45f, 1)),
+                ScaleX = Bounce(crouched: 1.16f, stretched: 0.92f, landed: 1.06f),
+                ScaleY = Bounce(crouched: 0.78f, stretched: 1.12f, landed: 0.93f),
             },
             new(shutLid)
             {
@@ -47,10 +48,15 @@ internal static class ChestBox
             },
             new(openLid) { ScaleY = Curve.Smooth((Pop, 0), (Pop + 0.12f, 1.2f), (Pop + 0.26f, 0.92f), (Pop + 0.4f, 1)) },
             new(loot) { ScaleY = Curve.Smooth((Pop, 0), (Pop + 0.14f, 1.25f), (Pop + 0.3f, 1)) },
-            new(beam) { ScaleY = Curve.Smooth((Pop, 0), (Pop + 0.2f, 1)), Alpha = Curve.Linear((Pop + 0.5f, 1), (Leaves, 0.35f)) },
+            new(beam)
+            {
+                ScaleY = Curve.Smooth((Pop, 0), (Pop + 0.2f, 1)),
+                Alpha = Curve.Linear((Pop + 0.5f, 1), (Leaves, 0.35f)),
+            },
             new(padlock)
             {
-                Angle = Curve.Smooth((0, 14), (RockEnds, -14), (0.79f, 28), (0.96f, -32), (1.12f, 30), (Pop, 0), (Pop + 0.8f, -500)),
+                Angle = Curve.Smooth(
+                    (0, 14), (RockEnds, -14), (0.79f, 28), (0.96f, -32), (1.12f, 30), (Pop, 0), (Pop + 0.8f, -500)),
                 X = Curve.Linear((Pop, 0), (Pop + 0.8f, 430)),
                 Y = Arc(Pop, 520),
                 Alpha = Curve.Linear((Pop + 0.6f, 1), (Pop + 0.8f, 0)),
@@ -82,8 +88,12 @@ internal static class ChestBox
     private static UiObject Part(string name, float height, Vector2? pivot = null)
     {
         var picture = Assets.Picture($"UI/Chest/{name}");
-        return new UiObject(name) { Pivot = pivot ?? Anchor.Bottom, SizeDelta = picture.Size }.At(0, height).With(new Image(picture));
+        return new UiObject(name) { Pivot = pivot ?? Anchor.Bottom, SizeDelta = picture.Size }
+            .At(0, height).With(new Image(picture));
     }
+
+    private static Curve Bounce(float crouched, float stretched, float landed) =>
+        Curve.Smooth((1.1f, 1), (Pop - 0.05f, crouched), (Pop + 0.08f, stretched), (Pop + 0.32f, landed), (Pop + 0.45f, 1));
 
     /// <summary>A coin or a gem of the fountain. They leave one after another, to either side in turn.</summary>
     private static SkeletonBone Spilt(UiObject spill, int index)
@@ -101,8 +111,8 @@ internal static class ChestBox
     }
 
     /// <summary>The height of a thing that is thrown upward, over the following second.</summary>
-    private static Curve Arc(float start, float speed) =>
-        Curve.Linear([.. Enumerable.Range(0, 21).Select(step => step / 20f).Select(t => (start + t, (speed + Gravity * t / 2) * t))]);
+    private static Curve Arc(float start, float speed) => Curve.Linear(
+        [.. Enumerable.Range(0, 21).Select(step => step / 20f).Select(t => (start + t, (speed + Gravity * t / 2) * t))]);
 
     private static UiObject Sparkles() => new UiObject("Sparkles").With(new ParticleEmitter(new(Assets.Picture("Effects/Star"))
     {

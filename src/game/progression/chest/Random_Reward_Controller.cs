@@ -150,7 +150,8 @@ public sealed class Random_Reward_Controller : Behaviour
     {
         if (prize.cat != Reward_Item.Catagories.weapon)
             return prize.cat is Reward_Item.Catagories.coins or Reward_Item.Catagories.gems;
-        if (prize.picID == StoreController.FirstWeapon || !GameController.Instance.store_container.IsWeaponObtainable(prize.picID))
+        var store = GameController.Instance.store_container;
+        if (prize.picID == StoreController.FirstWeapon || !store.IsWeaponObtainable(prize.picID))
             return false;
         Log.Info($"ADD{prize.picID}");
         return true;

@@ -88,7 +88,8 @@ public sealed class CostumeBtn : Behaviour
                 ShowState(gemBtn, $"{item.VideosInGems}", pay);
                 break;
             case Source.Videos:
-                ShowState(vidBtn, tally, WithClick(() => PluginInterface.GoogleAdsInstance.Rewarded.Show(() => videoWatched(true))));
+                ShowState(vidBtn, tally,
+                    WithClick(() => PluginInterface.GoogleAdsInstance.Rewarded.Show(() => videoWatched(true))));
                 break;
             case Source.Gems:
                 ShowState(gemBtn, $"{item.tokensNeeded}", pay);

@@ -114,7 +114,8 @@ public sealed class ChestTests
         game.Press("OPEN");
         game.Wait(9);
         Assert.Equal(strip.center_point.Position.X, strip.target_item!.Position.X, tolerance: 1);
-        Assert.Equal(strip.barRootMoveUp * Screen.Height, strip.target_item.Position.Y - strip.center_point.Position.Y, tolerance: 1);
+        float lift = strip.target_item.Position.Y - strip.center_point.Position.Y;
+        Assert.Equal(strip.barRootMoveUp * Screen.Height, lift, tolerance: 1);
     }
 
     [Fact]

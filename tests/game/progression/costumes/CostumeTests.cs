@@ -115,6 +115,23 @@ public sealed class CostumeTests
     }
 
     [Fact]
+    public void A_wheel_prize_s_card_leads_to_the_wheel_and_the_back_key_returns_to_the_grid()
+    {
+        using var game = Start(advertsRemoved: true);
+        wheelTutorialActive = false;
+        game.OpenGrid("HATS");
+        game.PressCard("JESTER");
+        game.Wait(1);
+        Assert.True(PrizeWheel.Instance.IsActive);
+        Assert.False(Store.CostumeUnlocked("JESTER"));
+
+        game.Back();
+        game.Wait(1);
+        Assert.False(PrizeWheel.Instance.IsActive);
+        Assert.True(Store.subMenu.ActiveInScene);
+    }
+
+    [Fact]
     public void Tokens_are_rolled_by_weight_until_every_token_hat_is_collected()
     {
         using var game = Start();
@@ -148,7 +165,8 @@ public sealed class CostumeTests
     [Fact]
     public void Saved_ids_that_name_nothing_bring_the_plain_dummy()
     {
-        using var game = new Playthrough().AsReturningPlayer().Prepare(() => (CurrentCharacter, currentCostume) = ("GONE", "LOST"));
+        using var game = new Playthrough().AsReturningPlayer()
+            .Prepare(() => (CurrentCharacter, currentCostume) = ("GONE", "LOST"));
         game.Enter().AwaitDummy();
 
         Assert.Same(Assets.Texture("Skins/CRASH"), Dummy.injuryHandler!.wtdTextBase);
