@@ -152,6 +152,9 @@ public sealed class ChestTests
     private static void KnockOutAndContinue(Playthrough game)
     {
         game.UntilReal(() => ServiceStage.Ads.Rewarded.IsReady());
+
+        // A mission completed on the way would add its own reward to the chest's.
+        MissionsController.Instance!.activeMissions.list.ForEach(mission => mission.targetQuant = 100_000);
         Game.HurtCharacter(ExpPerLevel, "SLAP", DamageEffects.DamageTypes.DEFAULT, _headShot: false);
         Continue(game);
     }
