@@ -14,7 +14,7 @@ internal static class StorePrompts
         SceneObject[] screens =
         [
             game.level_up_object, game.reward_object, game.weaponUnlockObject, game.loadingAdObject, game.quitGameObj,
-            game.dailyRewards.Owner,
+            game.dailyRewards.Owner, game.wheelScreen, game.freeTicket,
         ];
         scene.PopUps.Holding(Update(), Rate(screens));
     }

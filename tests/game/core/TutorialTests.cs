@@ -26,11 +26,7 @@ public class TutorialTests
         Assert.Empty(game.Controls());
 
         foreach (var (phase, hint) in new[] { (phase3, "NEW AXE"), (phase5, "TIME FOR A PISTOL"), (phase6, "FIRE AWAY") })
-        {
-            PlayUntil(game, () => tutorialState == phase && !GameController.Instance.IsAMenuActive());
-            game.Wait(0.5f);
-            Assert.True(game.Shows(hint), hint);
-        }
+            PlayUntil(game, () => tutorialState == phase && game.Shows(hint));
         PlayUntil(game, () => Tutorial.IsDone);
         game.Up();
 

@@ -126,6 +126,21 @@ public class WeaponStoreTests
     }
 
     [Fact]
+    public void AWheelOnlyWeaponLeadsToTheWheelAndBackToItsShelf()
+    {
+        using var game = Start();
+        var card = game.FindInStore("GADGETS", "SNOWCANNON");
+
+        game.Press(card);
+        game.Wait(1);
+        Assert.True(GameController.Instance.wheelScreen.ActiveInScene);
+
+        game.Back();
+        game.Wait(1);
+        Assert.NotNull(card.weaponCardButton.ReachablePoint);
+    }
+
+    [Fact]
     public void TheShopOffersTheNukeUntilItIsOwned()
     {
         using var game = Start();
