@@ -19,6 +19,19 @@ public class DeveloperToolTests
         game.Press("10DPS");
         Assert.True(CrossSessionVariables.exp > 0);
 
+        game.Press("Prize index");
+        foreach (string typed in (string[])["\b\b3", "x"])
+        {
+            game.Type(typed);
+            game.Wait(1.1f);
+            Assert.Equal(3, PrizeWheel.Instance!.cheatPrize);
+        }
+
+        foreach (string cheat in (string[])["HAT TOKEN", "Word TOKEN", "Reset Missions", "miss Reduce"])
+            game.Press(cheat);
+        Assert.NotEmpty(Stage.FindAll<HatDropObject>());
+        Assert.NotEmpty(Stage.FindAll<DailyLetterObject>());
+
         Time.Scale = 0;
         game.Frames(1);
         Assert.Equal(1, Time.Scale);

@@ -70,7 +70,12 @@ public sealed partial class WeaponGen : Behaviour
     public bool NearTargetsLimb(Vector3 point)
     {
         if (PinataController.Instance.Active)
-            return PinataController.Instance.CheckForColHit(point);
+        {
+            bool hit = PinataController.Instance.CheckForColHit(point);
+            if (hit)
+                Debug_X.Show(point, Color.Green);
+            return hit;
+        }
         foreach (var limb in game_controller.characterController?.lim_cents ?? [])
         {
             Debug_X.Show(limb.Position, Color.Green);
