@@ -11,12 +11,15 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter, INarrowPhaseFilter, IDis
     // With fewer, a hard fling visibly pulls joints apart.
     private const int Substeps = 8;
 
+    // A limb that is whipped round within a step would sink into a wall before the next search for contacts.
+    private const int ContactSearches = 2;
+
     private readonly int[] ignoredByLayer = new int[32];
     private readonly ContactTracker contacts = new();
 
     public PhysicsWorld()
     {
-        Solver = new World { SubstepCount = Substeps, AllowDeactivation = false, BroadPhaseFilter = this };
+        Solver = new World { SubstepCount = Substeps / ContactSearches, AllowDeactivation = false, BroadPhaseFilter = this };
         Solver.NarrowPhaseFilter = this;
         Solver.PreSubStep += Accelerate;
         Solver.PostSubStep += _ => contacts.NoteImpacts(this);
@@ -48,7 +51,8 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter, INarrowPhaseFilter, IDis
         foreach (var joint in Joints)
             joint.BeforeStep();
 
-        Solver.Step(Time.Step, multiThread: false);
+        for (int i = 0; i < ContactSearches; i++)
+            Solver.Step(Time.Step / ContactSearches, multiThread: false);
 
         foreach (var body in Bodies)
             body.AfterStep();

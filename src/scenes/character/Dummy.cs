@@ -150,15 +150,14 @@ internal sealed class Dummy
     private Character_Animation_Controller Animations(DummyVO voice)
     {
         var underfoot = rig.Root.AddChild(new SceneObject("Underfoot").At(0, -HipHeight));
-        var pieces = new Repertoire(
-            underfoot.AddChild(DummyEffects.Dust("Jump")),
-            underfoot.AddChild(DummyEffects.Dust("Land")),
-            underfoot.AddChild(DummyEffects.Smoke())).All().ToList();
+        var pieces = new Repertoire(underfoot.AddChild(DummyEffects.Dust("Jump")), underfoot.AddChild(DummyEffects.Dust("Land")))
+            .All().ToList();
+        var centre = new SceneObject("Centre").With(new StandingSpot { pelvis = ragdoll[Pelvis], hipHeight = HipHeight });
         var animations = new Character_Animation_Controller
         {
             animation_trans = rig.Root,
             ragdoll_trans = ragdoll.Root,
-            ragdoll_cent = effects.AddChild(new SceneObject("Centre").With(new StandingSpot { pelvis = ragdoll[Pelvis], hipHeight = HipHeight })),
+            ragdoll_cent = effects.AddChild(centre),
             anim = rig.Root.Add(new Animator([.. pieces.Select(piece => piece.Clip(rig))])),
             animation_containers = [.. pieces.Select(piece => piece.Container())],
             character_mats = [skin, features, mouth],

@@ -38,15 +38,6 @@ internal static class DummyEffects
             Effects.Burst(4, Effects.Smoke(0.6f) with { Direction = 8, Spread = 20, Speed = (3, 7) }),
             Effects.Burst(4, Effects.Smoke(0.6f) with { Direction = 172, Spread = 20, Speed = (3, 7) }));
 
-    public static SceneObject Smoke() =>
-        Passing("Smoke", 0.9f).At(0, 1.6f).Holding(Effects.Burst(16, Effects.Smoke(2.1f) with
-        {
-            Life = (0.55f, 0.85f),
-            Speed = (1, 3),
-            Scatter = new Vector2(0.8f, 1.3f),
-            SizeOverLife = Curve.Smooth((0, 0.6f), (0.15f, 1), (0.5f, 0.9f), (1, 0)),
-        }));
-
     public static SceneObject WallImpact() =>
         Passing("Wall impact", 0.45f).Sounding(Assets.Sounds("Sounds/Hits/Wall_"))
             .Holding(Effects.Impact(1.7f), Effects.Stars(3, speed: 11), Effects.Puffs(3, size: 0.7f));

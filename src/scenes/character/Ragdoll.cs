@@ -8,7 +8,6 @@ internal sealed class Ragdoll
     // Enough to hoist it from any sprawl, and little enough to leave weight on its feet.
     private const float LiftShare = 0.76f;
     private const float CrownMass = 0.4f;
-    private const float Steadying = 21;
     private const float GrabMargin = 0.45f;
     private const float LimpFriction = 0.02f;
 
@@ -31,7 +30,7 @@ internal sealed class Ragdoll
             .With(new Body { Mass = CrownMass, FreezeRotation = true }, out var crown)
             .With(new HingeJoint { Connected = BodyOf(Head) })
             .With(Lift)
-            .With(new Balance { lift = Lift, crown = crown, limbs = [.. parts.Values], joints = Joints, hand = Hand, steadying = Steadying }));
+            .With(new Balance { lift = Lift, crown = crown, limbs = [.. parts.Values], joints = Joints, hand = Hand }));
         Bodies = [.. Bones.Select(BodyOf), crown];
         Feet = [Sole(LeftShin), Sole(RightShin)];
 
@@ -41,7 +40,7 @@ internal sealed class Ragdoll
     }
 
     public SceneObject Root { get; } = new("Ragdoll");
-    public GrabJoint Hand { get; } = new();
+    public GrabJoint Hand { get; } = new() { MaxSpeed = 60, MaxForce = 4500 };
     public List<HingeJoint> Joints { get; } = [];
     public Body[] Bodies { get; }
     public Feet_Triggs[] Feet { get; }

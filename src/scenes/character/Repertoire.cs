@@ -5,7 +5,7 @@ using static Wallop.Scenes.Pose;
 namespace Wallop.Scenes;
 
 /// <summary>The dummy's entrances and idle pieces. An entrance is over within two seconds, when the greeting is spoken.</summary>
-internal sealed class Repertoire(SceneObject jump, SceneObject landing, SceneObject smoke)
+internal sealed class Repertoire(SceneObject jump, SceneObject landing)
 {
     private const float PeekDepth = -3.55f;
 
@@ -36,7 +36,7 @@ internal sealed class Repertoire(SceneObject jump, SceneObject landing, SceneObj
             RightArm = (128, 5),
             Feet = (0.22f, 0, 0),
         };
-        var down = up with { Hips = (0.16f, -0.3f, 8), Spine = (0, -12), RightArm = (-18, -35) };
+        var down = up with { Hips = (0.16f, -0.3f, 8), Spine = (0, -12), RightArm = (42, 0) };
         return new Choreography("DISCO", LivelyIdles).To(0.3f, up).Emoji("music").Speak().Repeat(3, 0.27f, down, up)
             .Repeat(3, 0.27f, down.Mirrored(), up.Mirrored()).Emoji("music").Hold(0.3f).To(0.35f, AtEase);
     }
@@ -80,7 +80,7 @@ internal sealed class Repertoire(SceneObject jump, SceneObject landing, SceneObj
 
     private static Choreography Laugh()
     {
-        var point = new Pose { Hips = (0.06f, -0.05f, 0), Spine = (10, 14), LeftArm = (25, -85), RightArm = (82, 4) };
+        var point = new Pose { Hips = (0.06f, -0.05f, 0), Spine = (10, 14), LeftArm = (38, -125), RightArm = (82, 4) };
         var shake = point with { Hips = (0.06f, -0.17f, 0), Spine = (6, 7), RightArm = (78, 10) };
         return new Choreography("LAUGH", QuietIdles).To(0.3f, point).Speak().Emoji("laugh").Set(Expression.EyesShut, true)
             .Repeat(7, 0.11f, shake, point).To(0.25f, point.Mirrored()).Repeat(6, 0.11f, shake.Mirrored(), point.Mirrored())
@@ -111,7 +111,7 @@ internal sealed class Repertoire(SceneObject jump, SceneObject landing, SceneObj
     {
         var huddle = Crouch with { Hips = (0, -0.8f, 0), Spine = (0, -12), Arms = (20, -100) };
         return new Choreography(VehicleEntrance, opening: huddle)
-            .Show(smoke).Hold(0.55f).Set(Material.Masked, false).Show(jump).Leap(0.55f, 1.3f, [Star, Star, AtEase])
+            .Hold(0.55f).Set(Material.Masked, false).Show(jump).Leap(0.55f, 1.3f, [Star, Star, AtEase])
             .Show(landing).To(0.12f, Crouch).To(0.22f, TaDa).Hold(0.3f).To(0.18f, AtEase);
     }
 

@@ -6,9 +6,7 @@ internal sealed class DummyRoom : IDisposable
     public DummyRoom(int seed = 1, int memoryMb = 8000, bool entranceOver = true)
     {
         Game = new Playthrough { Seed = seed, MemoryMb = memoryMb }
-            .WithFile(ServiceSettings.FileName, """{ "removeAdverts": true }""").Prepare(ServiceStage.SaveReturningPlayer).Launch();
-        Game.Until(() => Stage.SceneName == PreLoader.MainScene);
-        Game.Frames(2);
+            .WithFile(ServiceSettings.FileName, """{ "removeAdverts": true }""").AsReturningPlayer().Enter();
         Stage.Roots.Where(root => root.Name is "Screens" or "Pop-ups").ToList().SetActive(false);
         Game.Until(() => Controller.characterController is not null);
         Controller.Enabled = false;

@@ -10,14 +10,14 @@ public sealed class Balance : Behaviour
     // A throw has to carry to the wall, even when it skims the floor.
     private const float ThrowSeconds = 0.45f;
 
+    /// <summary>The braking rate by the crown's speed: light while it gets up, firm for the last of the swaying.</summary>
+    private static readonly Curve Steadying = Curve.Linear((0.2f, 55), (0.9f, 21));
+
     public required CustomGravity lift;
     public required Body crown;
     public required SceneObject[] limbs;
     public required List<HingeJoint> joints;
     public required GrabJoint hand;
-
-    /// <summary>The rate, a second, at which the crown's speed is braked while the lift bears.</summary>
-    public float steadying;
 
     private float bearing = 1;
     private float sinceHeld = ThrowSeconds;
@@ -31,7 +31,8 @@ public sealed class Balance : Behaviour
             joint.Tone = float.Lerp(DanglingTone, 1, bearing);
 
         // The crown has no gravity of its own once the lift has been on.
-        var wanted = Vector3.Lerp(Physics.Gravity, lift.Acceleration - crown.Velocity * steadying, bearing);
+        var braking = crown.Velocity * Steadying.At(crown.Velocity.Length());
+        var wanted = Vector3.Lerp(Physics.Gravity, lift.Acceleration - braking, bearing);
         crown.AddAcceleration(lift.Enabled ? wanted - lift.Acceleration : Physics.Gravity);
     }
 

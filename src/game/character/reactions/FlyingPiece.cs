@@ -13,7 +13,7 @@ public sealed class FlyingPiece : Behaviour
     {
         var away = (limb.Position - Position).WithZ(0).Normalized() + new Vector3(Rng.Range(-0.6f, 0.6f), 0, 0);
         (Position, Owner.Rotation) = (limb.Position, limb.Rotation);
-        body.Velocity = away * Rng.Range(6f, 12f) + Vector3.UnitY * Toss;
+        body.Velocity = new Vector3(away.X * Rng.Range(6f, 12f), Toss * Rng.Range(1f, 2f), 0);
         body.AngularVelocity = Rng.Range(-MostSpin, MostSpin);
     }
 }
