@@ -3,7 +3,7 @@ using Jitter2.LinearMath;
 
 namespace Wallop.Engine;
 
-/// <summary>Moves its object by physics, with the centre of mass at the object's origin. Moving the object teleports it.</summary>
+/// <summary>Moves its object by physics, with the centre of mass at its origin. Moving the object teleports it.</summary>
 public sealed class Body : Behaviour
 {
     private const float MaxSpeed = 150;

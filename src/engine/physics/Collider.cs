@@ -5,7 +5,7 @@ using Jitter2.LinearMath;
 
 namespace Wallop.Engine;
 
-/// <summary>A shape on the nearest <see cref="Body"/> at or above its object. Sizes are world units, whatever the scale.</summary>
+/// <summary>A shape on the nearest <see cref="Body"/> at or above its object. Sizes are world units at any scale.</summary>
 public abstract class Collider : Behaviour
 {
     private const float PoseMargin = 2e-3f;

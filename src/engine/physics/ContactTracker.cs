@@ -36,7 +36,7 @@ internal sealed class ContactTracker
         }
     }
 
-    /// <summary>The solver brakes a body just short of an obstacle, which loses its own bounce; so it is given back here.</summary>
+    /// <summary>The solver brakes a body just short of an obstacle, which loses the bounce; this gives it back.</summary>
     public void Bounce(long step)
     {
         foreach (var meeting in meetings)
@@ -152,7 +152,7 @@ internal sealed class ContactTracker
         {
             indexByPair[(first, second)] = index = meetings.Count;
             var contact = new Contact { Own = first, Other = second };
-            meetings.Add(new Meeting { Pair = (first, second), Contact = contact, IsOverlap = first.IsTrigger, FirstStep = step });
+            meetings.Add(new() { Pair = (first, second), Contact = contact, IsOverlap = first.IsTrigger, FirstStep = step });
         }
         ref var meeting = ref CollectionsMarshal.AsSpan(meetings)[index];
         bool news = meeting.LastStep != step;

@@ -21,13 +21,13 @@ public sealed class HingeJoint : Joint
     /// <summary>The pin, in this object's space.</summary>
     public Vector2 Anchor { get; init; }
 
-    /// <summary>The pin in the connected object's space, or in the world. Left out, it is wherever the pin is on taking hold.</summary>
+    /// <summary>The pin in the connected object's space, or in the world. Left out, it is where the pin starts.</summary>
     public Vector2? ConnectedAnchor { get; init; }
 
     /// <summary>Degrees of swing to either side of the pose it took hold in; 180 or more is free. It narrows gradually.</summary>
     public float Limit { get; set; } = Free;
 
-    /// <summary>With a strength, the limit is a muscle: it straightens the joint with this torque, and gives way to a greater.</summary>
+    /// <summary>With a strength, the limit is a muscle: it straightens with this torque, and yields to more.</summary>
     public float? Strength { get; init; }
 
     /// <summary>The share of its strength that the muscle is using.</summary>

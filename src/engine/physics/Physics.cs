@@ -13,7 +13,7 @@ public static class Physics
     /// <summary>Colliders on these two layers pass through each other and raise no hooks.</summary>
     public static void IgnoreLayers(int first, int second) => World.Ignore(first, second);
 
-    /// <summary>The first pickable collider, solid or trigger, on a ray into the screen. At equal depth the nearer centre wins.</summary>
+    /// <summary>The first pickable collider on a ray into the screen. At equal depth the nearer centre wins.</summary>
     public static Collider? Raycast(Vector2 point)
     {
         Collider? nearest = null;

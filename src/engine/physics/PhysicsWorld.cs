@@ -71,9 +71,10 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter, INarrowPhaseFilter, IDis
         return Interact(first, second) && !(first.Carrier!.Kinematic && second.Carrier!.Kinematic);
     }
 
-    /// <summary>Lays a contact exactly in the plane. A hair out of it, friction divides by next to nothing and overflows.</summary>
+    /// <summary>Lays a contact exactly in the plane. A hair out of it, friction overflows.</summary>
     bool INarrowPhaseFilter.Filter(
-        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
+        RigidBodyShape shapeA, RigidBodyShape shapeB,
+        ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
     {
         var flat = normal.ToPlane().WithZ(0).Normalized();
         normal = (flat == Vector3.Zero ? Vector2.UnitY : flat.XY()).ToSolver();

@@ -19,9 +19,9 @@ internal static class Anatomy
     private const int Left = -1;
     private const int Right = 1;
 
-    public static readonly Bone Pelvis = new("Pelvis", new Rect(576, 0, 192, 128), 0.05f, 1.8f, () => [new SphereCollider(0.42f) { Bounce = Rubbery }]);
+    public static readonly Bone Pelvis = new("Pelvis", new Rect(576, 0, 192, 128), 0.05f, 1.8f, Ball(0.42f));
 
-    public static readonly Bone Chest = new("Chest", new Rect(320, 0, 256, 256), 0, 2.2f, () => [new SphereCollider(0.6f) { Bounce = Rubbery }])
+    public static readonly Bone Chest = new("Chest", new Rect(320, 0, 256, 256), 0, 2.2f, Ball(0.6f))
     {
         Parent = Pelvis,
         Socket = new Vector2(0, 0.27f),
@@ -30,15 +30,14 @@ internal static class Anatomy
         Strength = 45,
     };
 
-    public static readonly Bone Head =
-        new("HEAD", new Rect(0, 0, 320, 320), -0.1f, 1.6f, () => [new SphereCollider(HeadRadius + 0.03f) { Bounce = Rubbery }])
-        {
-            Parent = Chest,
-            Socket = new Vector2(0, 0.66f),
-            Pin = new Vector2(0, -0.76f),
-            Range = (-42, 42),
-            Strength = 18,
-        };
+    public static readonly Bone Head = new("HEAD", new Rect(0, 0, 320, 320), -0.1f, 1.6f, Ball(HeadRadius + 0.03f))
+    {
+        Parent = Chest,
+        Socket = new Vector2(0, 0.66f),
+        Pin = new Vector2(0, -0.76f),
+        Range = (-42, 42),
+        Strength = 18,
+    };
 
     public static readonly Bone LeftArm = UpperArm(Left), RightArm = UpperArm(Right);
     public static readonly Bone LeftForearm = Forearm(LeftArm, Left), RightForearm = Forearm(RightArm, Right);
@@ -112,12 +111,17 @@ internal static class Anatomy
             Range = Outward(side, -110, 60),
             Strength = 35,
             End = new Bone.Tip(
-                new Rect(side < 0 ? 320 : 448, 256, 128, 64), new Vector2(0, 0.278f - ShinLength), new Vector2(side * 0.14f, -0.13f)),
+                new Rect(side < 0 ? 320 : 448, 256, 128, 64),
+                new Vector2(0, 0.278f - ShinLength),
+                new Vector2(side * 0.14f, -0.13f)),
         };
+
+    private static Func<Collider[]> Ball(float radius) => () => [new SphereCollider(radius) { Bounce = Rubbery }];
 
     private static string Named(int side, string part) => $"{(side < 0 ? "Left" : "Right")} {part}";
 
     private static Rect LimbCell(int pair, int side) => new(pair * 192 + (side < 0 ? 0 : 96), 320, 96, 160);
 
-    private static (float, float) Outward(int side, float inward, float outward) => side > 0 ? (inward, outward) : (-outward, -inward);
+    private static (float, float) Outward(int side, float inward, float outward) =>
+        side > 0 ? (inward, outward) : (-outward, -inward);
 }

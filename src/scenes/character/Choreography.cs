@@ -50,8 +50,12 @@ internal sealed class Choreography(string id, int roster = 0, Pose? opening = nu
     public Choreography WalkTo(string spot, float seconds) =>
         Cue(new() { event_type = Animation_Event_Type.move_rb, id = spot, speed = seconds });
 
-    public Choreography Set(string property, bool on) =>
-        Cue(new() { event_type = Animation_Event_Type.change_mat_var_AllChar, target_mat_var = property, target_mat_val = on ? 1 : 0 });
+    public Choreography Set(string property, bool on) => Cue(new()
+    {
+        event_type = Animation_Event_Type.change_mat_var_AllChar,
+        target_mat_var = property,
+        target_mat_val = on ? 1 : 0,
+    });
 
     public AnimationClip Clip(Rig rig) => new AnimationClip(State, Now).Track(time => Sample(rig, time));
 

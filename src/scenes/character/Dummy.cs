@@ -42,8 +42,8 @@ internal sealed class Dummy
         var part = new SceneObject($"{bone.Name} picture").With(Show(bone.Cell, bone.Depth, material));
         if (bone.End is not { } end)
             return part;
-        return part.Holding(new SceneObject("Tip").At(end.Joint.X, end.Joint.Y)
-            .Holding(new SceneObject("Picture").At(end.Centre.X, end.Centre.Y).With(Show(end.Cell, bone.Depth - 0.01f, material))));
+        var tip = new SceneObject("Picture").At(end.Centre.X, end.Centre.Y).With(Show(end.Cell, bone.Depth - 0.01f, material));
+        return part.Holding(new SceneObject("Tip").At(end.Joint.X, end.Joint.Y).Holding(tip));
     }
 
     private static Material Masked()
@@ -103,7 +103,8 @@ internal sealed class Dummy
         ragdoll.ReportTo(character);
 
         // The dummy is spawned turned about y, which would mirror it; this turns it back.
-        var facing = new SceneObject("Facing") { LocalAngles = new Vector3(0, 180, 0) }.Holding(rig.Root, ragdoll.Root, look, effects, hand);
+        var facing = new SceneObject("Facing") { LocalAngles = new Vector3(0, 180, 0) }
+            .Holding(rig.Root, ragdoll.Root, look, effects, hand);
         root.LocalAngles = facing.LocalAngles;
         return root.With(character).With(face.Expression(ragdoll.Hand, voice, character)).Holding(facing);
     }

@@ -7,6 +7,7 @@ internal static class DummyEffects
     public const float HoleLip = 0.32f;
 
     private const string Folder = "Characters/Effects/";
+    private const string EmojiFolder = "Characters/Emojis/";
     private const float PieceLife = 2.6f;
 
     private static readonly Curve Shrinking = Curve.Smooth((0.85f, 1), (1, 0));
@@ -28,7 +29,8 @@ internal static class DummyEffects
     public static SceneObject ScribbleWall()
     {
         float reach = Room.HalfWidth - 2.8f;
-        var (topLeft, bottomRight) = (new SceneObject("Top left").At(-reach, 2.7f), new SceneObject("Bottom right").At(reach, 1.6f));
+        var topLeft = new SceneObject("Top left").At(-reach, 2.7f);
+        var bottomRight = new SceneObject("Bottom right").At(reach, 1.6f);
         return new SceneObject("Scribbles").Holding(topLeft, bottomRight)
             .With(new WallScribbles { top_left = topLeft, bot_right = bottomRight });
     }
@@ -62,7 +64,8 @@ internal static class DummyEffects
         };
         var burst = new SceneObject("Knock-out").Hidden().With(new AutoDestruct { timeToDeath = PieceLife })
             .Sounding(Assets.Sound("Sounds/Hits/Knockout"));
-        return burst.Holding(Effects.Puffs(10, size: 1.7f), Effects.Burst(1, bang), Effects.Burst(12, innards), Effects.Stars(12, 20))
+        return burst
+            .Holding(Effects.Puffs(10, size: 1.7f), Effects.Burst(1, bang), Effects.Burst(12, innards), Effects.Stars(12, 20))
             .Holding(Anatomy.Bones.Select(bone => Piece(bone, limbOf(bone), skin)));
     }
 
@@ -108,7 +111,7 @@ internal static class DummyEffects
     private static SceneObject Passing(string name, float seconds) =>
         new SceneObject(name).Hidden().With(new AutoDestruct { timeToDeath = seconds, offOnly = true });
 
-    private static ParticleStyle Floating(string picture, float size, float speed) => new(Assets.Picture($"Characters/Emojis/{picture}"))
+    private static ParticleStyle Floating(string picture, float size, float speed) => new(Assets.Picture(EmojiFolder + picture))
     {
         Life = (1.6f, 1.6f),
         Speed = (speed, speed),

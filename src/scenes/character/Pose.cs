@@ -1,6 +1,6 @@
 namespace Wallop.Scenes;
 
-/// <summary>A key pose of the rig. Turns are degrees: counter-clockwise for the trunk, away from the body for the limbs.</summary>
+/// <summary>A key pose of the rig. Turns are degrees: counter-clockwise for the trunk, outward for the limbs.</summary>
 internal sealed record Pose
 {
     public static readonly Pose AtEase = new();
@@ -10,7 +10,7 @@ internal sealed record Pose
     public (float Shoulder, float Elbow) LeftArm { get; init; } = (Anatomy.RestShoulder, Anatomy.RestElbow);
     public (float Shoulder, float Elbow) RightArm { get; init; } = (Anatomy.RestShoulder, Anatomy.RestElbow);
 
-    /// <summary>How far out and up a foot is from where it stands, and how far its toe is raised. The knee finds its own place.</summary>
+    /// <summary>How far out and up a foot is from where it stands, and how far its toe is raised.</summary>
     public (float Out, float Up, float Toe) LeftFoot { get; init; }
     public (float Out, float Up, float Toe) RightFoot { get; init; }
 

@@ -69,7 +69,7 @@ internal sealed class Ragdoll
 
     private void AddPart(Bone bone, SceneObject atEase)
     {
-        var part = new SceneObject(bone.Name, Layers.Character) { LocalPosition = atEase.Position, LocalRotation = atEase.Rotation }
+        var part = new SceneObject(bone.Name, Layers.Character) { Position = atEase.Position, Rotation = atEase.Rotation }
             .With(new Body { Mass = bone.Mass, Damping = 0.12f, AngularDamping = 1.2f });
         foreach (var collider in bone.Colliders())
             part.Add(collider);
@@ -92,5 +92,6 @@ internal sealed class Ragdoll
     }
 
     private Feet_Triggs Sole(Bone shin) =>
-        this[shin].AddChild(new SceneObject("Sole").At(0, -HipHeight - this[shin].Position.Y - SoleMargin)).Add(new Feet_Triggs());
+        this[shin].AddChild(new SceneObject("Sole").At(0, -HipHeight - this[shin].Position.Y - SoleMargin))
+            .Add(new Feet_Triggs());
 }

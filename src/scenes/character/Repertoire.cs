@@ -17,7 +17,10 @@ internal sealed class Repertoire(SceneObject jump, SceneObject landing)
     private static readonly Pose Akimbo = new() { Arms = (48, -100) };
 
     public IEnumerable<Choreography> All() =>
-        [OutOfTheHole(), StepOut(), Wave(), Disco(), TapFoot(), StarJumps(), Taunt(), Doze(), Flex(), Laugh(), Backflip(), Strut()];
+    [
+        OutOfTheHole(), StepOut(),
+        Wave(), Disco(), TapFoot(), StarJumps(), Taunt(), Doze(), Flex(), Laugh(), Backflip(), Strut(),
+    ];
 
     private static Choreography Wave()
     {
@@ -63,7 +66,8 @@ internal sealed class Repertoire(SceneObject jump, SceneObject landing)
     {
         var slump = new Pose { Hips = (0.04f, -0.14f, -2), Spine = (-9, -24), LeftArm = (4, 0), RightArm = (14, 0) };
         var breath = slump with { Hips = (0.02f, -0.06f, -1), Spine = (-5, -15) };
-        return new Choreography("DOZE", QuietIdles).To(0.6f, Stretch with { Feet = default }).Set(Expression.EyesShut, true).Hold(0.3f)
+        return new Choreography("DOZE", QuietIdles).To(0.6f, Stretch with { Feet = default })
+            .Set(Expression.EyesShut, true).Hold(0.3f)
             .To(0.7f, slump).Emoji("sleep").Repeat(2, 0.65f, breath, slump).Set(Expression.EyesShut, false)
             .Leap(0.3f, 0.5f, [Star, AtEase]).Speak().Repeat(2, 0.12f, new() { Spine = (0, 12) }, new() { Spine = (0, -12) })
             .To(0.25f, AtEase);
@@ -100,7 +104,8 @@ internal sealed class Repertoire(SceneObject jump, SceneObject landing)
     private Choreography OutOfTheHole()
     {
         // The leap holds the figure at peeking depth until it starts, so the poses before it are measured from there.
-        static Pose Sunk(float depth, float look = 0) => new() { Hips = (0, -depth, 0), Spine = (0, look), Feet = (0, -depth, 0) };
+        static Pose Sunk(float depth, float look = 0) =>
+            new() { Hips = (0, -depth, 0), Spine = (0, look), Feet = (0, -depth, 0) };
         return new Choreography(HoleEntrance, opening: Sunk(3)) { State = JumpState }
             .To(0.3f, Sunk(0)).To(0.17f, Sunk(0, 14), Sunk(0, -14)).To(0.15f, Sunk(0.7f)).Show(jump)
             .Leap(0.74f, 3.9f, [Stretch, Tuck, Tuck, Stretch with { Feet = default }], spin: 360, from: PeekDepth)

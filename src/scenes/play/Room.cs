@@ -53,7 +53,8 @@ internal static class Room
             room.AddChild(new SceneObject(name, Layers.Room).At(x, y)).Add(new BoxCollider(width, height) { Friction = 0.7f });
 
         // These rise with the floor when the banner lifts it.
-        SceneObject OnFloor(string name, float x, float height) => floor.Owner.AddChild(new SceneObject(name).At(x, Thickness / 2 + height));
+        SceneObject OnFloor(string name, float x, float height) =>
+            floor.Owner.AddChild(new SceneObject(name).At(x, Thickness / 2 + height));
 
         SceneObject Spot(string name, float x, float y) => room.AddChild(new SceneObject(name).At(x, y));
     }

@@ -144,7 +144,8 @@ public sealed class PhysicsTests : IDisposable
     public void A_grab_brings_the_held_point_along_but_not_through_a_wall()
     {
         var (rod, _) = Rod(new HingeJoint { Enabled = false });
-        var hand = Stage.Add(new SceneObject("Hand").At(-4, 2)).Add(new GrabJoint { Connected = rod, ConnectedAnchor = new(1.8f, 0, 0) });
+        var hand = Stage.Add(new SceneObject("Hand").At(-4, 2))
+            .Add(new GrabJoint { Connected = rod, ConnectedAnchor = new(1.8f, 0, 0) });
         game.Wait(1);
         Assert.Equal(0, Vector3.Distance(hand.Position, rod.Owner.ToWorld(new Vector3(0.8f, 0, 0))), 0.1f);
 

@@ -109,8 +109,13 @@ public sealed class AnimationTests
     {
         using var room = new DummyRoom();
         var (paint, prop) = (new Material(), Stage.Add(new SceneObject().Hidden()));
-        Animation_Container_Event Paint(int value) =>
-            new() { event_type = Animation_Event_Type.change_mat_var, target_mat = paint, target_mat_var = "x", target_mat_val = value };
+        Animation_Container_Event Paint(int value) => new()
+        {
+            event_type = Animation_Event_Type.change_mat_var,
+            target_mat = paint,
+            target_mat_var = "x",
+            target_mat_val = value,
+        };
         room.Animations.animation_containers.Add(new Animation_Container
         {
             id = "TEST",

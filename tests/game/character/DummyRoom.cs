@@ -33,7 +33,8 @@ internal sealed class DummyRoom : IDisposable
 
     /// <summary>How far the widest joint is pulled apart.</summary>
     public float JointGap => Dummy.joints.Max(joint => Vector2.Distance(
-        joint.Owner.ToWorld(joint.Anchor.WithZ(0)).XY(), joint.Connected!.Owner.ToWorld(joint.ConnectedAnchor!.Value.WithZ(0)).XY()));
+        joint.Owner.ToWorld(joint.Anchor.WithZ(0)).XY(),
+        joint.Connected!.Owner.ToWorld(joint.ConnectedAnchor!.Value.WithZ(0)).XY()));
 
     /// <summary>How deep any limb is inside a wall, the floor or the roof.</summary>
     public float Sinking => Limbs.SelectMany(limb => limb.Owner.Behaviours.OfType<Collider>()).Where(shape => !shape.IsTrigger)
@@ -41,7 +42,8 @@ internal sealed class DummyRoom : IDisposable
         .Max(depth => MathF.Max(depth.X, depth.Y));
 
     /// <summary>How far any drawn limb is from its place on the ragdoll.</summary>
-    public float PictureLag => Dummy.character_limbs.Max(limb => Vector2.Distance(limb.Position.XY(), limb.ragdoll_limb.Position.XY()));
+    public float PictureLag =>
+        Dummy.character_limbs.Max(limb => Vector2.Distance(limb.Position.XY(), limb.ragdoll_limb.Position.XY()));
 
     public void Hit(float damage = 0.01f, DamageEffects.DamageTypes kind = DamageEffects.DamageTypes.DEFAULT) =>
         Controller.HurtCharacter(damage, "SLAP", kind, _headShot: false);

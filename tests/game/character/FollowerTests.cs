@@ -26,7 +26,8 @@ public sealed class FollowerTests : IDisposable
     public void A_pupil_lags_behind_its_eye_within_the_rim_and_settles()
     {
         var pupil = new SceneObject();
-        var eye = Spot(0, 0).Holding(pupil).With(new Eye_Bobble { eye_dot = pupil, bounds = new(2, 2), multiplier = 1, rim = 0.3f });
+        var eye = Spot(0, 0).Holding(pupil)
+            .With(new Eye_Bobble { eye_dot = pupil, bounds = new(2, 2), multiplier = 1, rim = 0.3f });
         for (int frame = 0; frame < 30; frame++)
         {
             eye.Position += Vector3.UnitX;
@@ -42,7 +43,8 @@ public sealed class FollowerTests : IDisposable
     {
         var line = new Line(0.1f);
         var hand = Spot(3, 0);
-        Spot(0, 0).Add(new ArmLinker { lineRenderer = line, startPos = Spot(0, 0), startTan = Spot(1, 2), endTan = Spot(2, 2), endPos = hand });
+        var (shoulder, biceps, wrist) = (Spot(0, 0), Spot(1, 2), Spot(2, 2));
+        hand.Add(new ArmLinker { lineRenderer = line, startPos = shoulder, startTan = biceps, endTan = wrist, endPos = hand });
         var follower = Spot(0, 0).At(0, 0, 5).With(new Follow_Location_Except { target = hand })
             .With(new Cheeky_Rotate { rotate_angle = new Vector3(0, 0, 90) });
         game.Wait(1);

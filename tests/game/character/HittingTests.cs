@@ -39,7 +39,8 @@ public sealed class HittingTests
         room.Game.Move(3, 2, seconds: 0.15f);
         room.Game.Up();
         room.Game.Until(() => room.Damage > 0, 0.5f);
-        Assert.Contains(room.Dummy.impactFX, effect => effect.ActiveInScene && !room.Bounds.Grown(-0.2f).Contains(effect.Position.XY()));
+        var clearOfWalls = room.Bounds.Grown(-0.2f);
+        Assert.Contains(room.Dummy.impactFX, effect => effect.ActiveInScene && !clearOfWalls.Contains(effect.Position.XY()));
         room.Game.Wait(0.6f);
         Assert.Contains("SHAKE", room.Lines[0]);
 

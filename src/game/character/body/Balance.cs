@@ -1,6 +1,6 @@
 namespace Wallop.Game.Character;
 
-/// <summary>Lets the dummy hold itself up only while it is on the floor: carried or thrown, it dangles and falls like a doll.</summary>
+/// <summary>Lets the dummy hold itself up only on the floor: carried or thrown, it dangles and falls like a doll.</summary>
 public sealed class Balance : Behaviour
 {
     private const float FloorReach = 0.95f;

@@ -18,7 +18,8 @@ public sealed class Eye_Bobble : Behaviour
     {
         var location = Position.XY();
         inertia = Maths.MoveTowards(inertia, location - previous_loc, Time.Delta * multiplier);
-        eye_dot.LocalPosition = new Vector2(-bounds.X * inertia.X, bounds.Y * inertia.Y).Limited(rim).WithZ(eye_dot.LocalPosition.Z);
+        var swing = new Vector2(-bounds.X * inertia.X, bounds.Y * inertia.Y);
+        eye_dot.LocalPosition = swing.Limited(rim).WithZ(eye_dot.LocalPosition.Z);
         previous_loc = location;
     }
 }

@@ -1,6 +1,6 @@
 namespace Wallop.Game.Character;
 
-/// <summary>Follows the pelvis, but never lower than when standing, so that a rig placed here cannot have its legs in the floor.</summary>
+/// <summary>Follows the pelvis, but never lower than when standing, so that the rig stays out of the floor.</summary>
 public sealed class StandingSpot : Behaviour
 {
     public required SceneObject pelvis;

@@ -2,7 +2,7 @@ using Extensions.Ilist;
 
 namespace Wallop.Game.Character;
 
-/// <summary>Paints a plaster onto a copy of the skin for every ten damage, and peels them off once the dummy is left alone.</summary>
+/// <summary>Paints a plaster on the skin for every ten damage, and peels them off once the dummy is left alone.</summary>
 public sealed class InjuryHandler : Behaviour
 {
     private const float DamagePerPlaster = 10;

@@ -88,7 +88,8 @@ public sealed partial class WeaponGen : Behaviour
     public Vector3 GetBaddieLocation() => game_controller.characterController?.center.Position ?? Vector3.Zero;
 
     /// <summary>The top of the dummy's head; far off screen without a dummy.</summary>
-    public Vector3 GetBaddieTutorialLocation() => game_controller.characterController?.looksLikeTop.Position ?? new Vector3(-999, 0, 0);
+    public Vector3 GetBaddieTutorialLocation() =>
+        game_controller.characterController?.looksLikeTop.Position ?? new Vector3(-999, 0, 0);
 
     public void GotCoinFX(Vector3 point) => coinUpPool.Spawn(point, "+1");
 
