@@ -57,6 +57,7 @@ public sealed class ReactionTests
     public void Emojis_and_scribbles_share_one_timeout()
     {
         using var room = new DummyRoom();
+        room.Game.Wait(3);
         room.Animations.PlayEventEmoji("love");
         room.Game.Wait(2);
         room.Animations.PlayEventWallPow("laugh");
