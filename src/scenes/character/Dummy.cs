@@ -7,7 +7,8 @@ internal sealed class Dummy
 {
     public const string Id = "CRASH";
 
-    // The limbs wait out of sight below the floor until the entrance takes them up.
+    // The limbs wait below the floor, wholly masked, until the entrance takes them up.
+    private const float AboveEverything = 100;
     private const float WaitingDepth = -7;
     private const float HatDepth = -0.16f;
 
@@ -48,7 +49,7 @@ internal sealed class Dummy
 
     private static Material Masked()
     {
-        var material = new Material { MaskHeight = Feet_Triggs.FloorHeight - DummyEffects.HoleLip };
+        var material = new Material { MaskHeight = AboveEverything };
         material.SetInt(Material.Masked, 1);
         return material;
     }
@@ -167,6 +168,11 @@ internal sealed class Dummy
             dummyVo = voice,
             audio_clips_passive = [.. Lines("PASSIVE")],
         };
+        animations.anim.Clips.Single(clip => clip.Name == Character_Animation_Controller.JumpState).Track(_ =>
+        {
+            foreach (var material in animations.character_mats)
+                material.MaskHeight = Feet_Triggs.FloorHeight - DummyEffects.HoleLip;
+        });
         foreach (var kind in Enum.GetValues<DamageEffects.DamageTypes>())
             animations.LinesFor(kind).AddRange(Lines(kind == DamageEffects.DamageTypes.DEFAULT ? "OUCH" : kind.ToString()));
         return animations;

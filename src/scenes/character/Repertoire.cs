@@ -116,7 +116,7 @@ internal sealed class Repertoire(SceneObject jump, SceneObject landing)
     {
         var huddle = Crouch with { Hips = (0, -0.8f, 0), Spine = (0, -12), Arms = (20, -100) };
         return new Choreography(VehicleEntrance, opening: huddle)
-            .Hold(0.55f).Set(Material.Masked, false).Show(jump).Leap(0.55f, 1.3f, [Star, Star, AtEase])
+            .Hold(0.25f).Set(Material.Masked, false).Hold(0.3f).Show(jump).Leap(0.55f, 1.3f, [Star, Star, AtEase])
             .Show(landing).To(0.12f, Crouch).To(0.22f, TaDa).Hold(0.3f).To(0.18f, AtEase);
     }
 
