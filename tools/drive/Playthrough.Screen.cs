@@ -44,7 +44,7 @@ public sealed partial class Playthrough
 
     private static List<T> Named<T>(string name) where T : Control =>
         Stage.FindAll<T>().FindAll(control => control.Owner.Name == name || OneLine(control.Caption) == OneLine(name)
-            || (control is Button && control.Owner.GetAllInTree<Label>().Exists(label => Reads(label, name))));
+            || (control is Button or PointerEvents && control.Owner.GetAllInTree<Label>().Exists(label => Reads(label, name))));
 
     private static bool Reads(Label label, string words) => label.IsShown && OneLine(label.PlainText) == OneLine(words);
 

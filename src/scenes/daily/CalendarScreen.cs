@@ -38,7 +38,7 @@ internal static class CalendarScreen
     {
         var screen = Veil("Calendar").Hidden().Sounding(Assets.Sound("Sounds/Ui/Whoosh"));
         var days = Days;
-        var slots = days.Select((day, i) => Slot(Palette.Pastels[i % Palette.Pastels.Length])).ToArray();
+        var slots = days.Select((_, i) => Slot(Palette.Pastels[i % Palette.Pastels.Length])).ToArray();
         var claim = PushButton("CLAIM", Palette.Green, out var claimButton, out _).With(Motions.Throb(0.05f));
         var claimNext = IconButton("GET NOW", Icons.Video, Palette.Blue, out var claimNextButton, out _);
         var proceed = PushButton("CONTINUE", Palette.Green, Close);
@@ -47,7 +47,9 @@ internal static class CalendarScreen
             Showcase(Palette.Pastels[1], out var picture).Filling(18, 70, 18, 156).Holding(
                 Icon(Icons.Tick, 130).With(Motions.PopIn()).As(out var tick),
                 Tag("TOMORROW'S GIFT", 22).AlongBottom(36, above: -8, margin: 6).As(out var banner)),
-            Text("", 40, out var description).AlongBottom(48, above: 100, margin: 18));
+            Text("", 40, out var description).AlongBottom(48, above: 100, margin: 18),
+            Footed(Paragraph("That was the last gift. Well done!", 26, Palette.Ink)).As(out var farewell));
+        today.Add(new ShownWhile(farewell, () => CrossSessionVariables.rewardsCompleted >= days.Length));
 
         var panel = Panel().Sized(Width, Height).At(0, -8).With(Motions.PopIn()).Holding(
             Icon("UI/Menu/Calendar", 64).CenteredOn(Anchor.TopLeft, Margin + 36, -50).Turned(8),
@@ -117,7 +119,7 @@ internal static class CalendarScreen
             Text("", 26, out var day).AlongTop(44, below: 7, margin: 8),
             Tag("TOMORROW", 20).AlongTop(34, below: 12, margin: 2).As(out var tomorrow),
             Paragraph("", 26, out var amount, Palette.Ink).AlongBottom(32, above: 16, margin: 10),
-            Well(Palette.Ink.WithAlpha(0.5f), 26, "Claimed").Filling().Holding(Icon(Icons.Tick, 72).With(Motions.PopIn())).As(out var claimed));
+            Plate(Palette.Tab.WithAlpha(0.6f), 26, "Claimed").Filling().Holding(Icon(Icons.Tick, 72).With(Motions.PopIn())).As(out var claimed));
         amount.Wraps = false;
         return card.Add(new RewardPreviewItem
         {
@@ -160,7 +162,7 @@ internal static class CalendarScreen
 
     private static UiObject Prompt(GameController game)
     {
-        var bubble = MenuEntrances.Bubble("Daily gift", "GIFT!", "UI/Menu/Calendar", Palette.Green, out var button, out _);
+        var bubble = MenuEntrances.Bubble("Daily gift", "GIFT!", "UI/Menu/Gift", Palette.Green, out var button, out _);
         button.Clicked.Bind(() => Open(game));
         return bubble.CenteredOn(Anchor.TopLeft, MenuEntrances.RibbonX, -400).With(Motions.Throb()).Hidden();
     }

@@ -20,7 +20,7 @@ internal static class DailyPage
         page.Footer.Holding(TimeLeft(out var timeLeft));
         page.Body.Holding(word, new UiObject("Links").Spanning(0, 0, 1, LinksShare).Inset(0, Gap - 4, 0, 0)
             .With(new StackLayout(Axis.Horizontal, Gap) { FillsAcross = true, SharesLength = true })
-            .Holding(Link("DAILY GIFT", "UI/Menu/Calendar", Palette.Pastels[0], "OPEN", () => CalendarScreen.Open(scene.Game))));
+            .Holding(Link("DAILY GIFT", "UI/Menu/Gift", Palette.Pastels[0], "OPEN", () => CalendarScreen.Open(scene.Game))));
 
         var view = page.Root.Add(new DailyWordRender
         {
