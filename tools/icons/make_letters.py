@@ -42,7 +42,8 @@ def contours(letter):
     """The letter's closed outlines, each a list of (x, y, lies on the curve)."""
     index = glyph_index(letter)
     long_offsets = read("h", TABLES["head"] + 50)[0]
-    at = TABLES["glyf"] + (read("I", TABLES["loca"] + 4 * index)[0] if long_offsets else 2 * read("H", TABLES["loca"] + 2 * index)[0])
+    loca = TABLES["loca"]
+    at = TABLES["glyf"] + (read("I", loca + 4 * index)[0] if long_offsets else 2 * read("H", loca + 2 * index)[0])
     count = read("h", at)[0]
     *ends, hints = read(f"{count + 1}H", at + 10)
     at += 12 + 2 * count + hints
@@ -81,7 +82,8 @@ def path(letter):
 
     def landing(point, following):
         """Between two control points the curve passes through their middle."""
-        return following if following[2] else point if point[2] else ((point[0] + following[0]) / 2, (point[1] + following[1]) / 2)
+        middle = ((point[0] + following[0]) / 2, (point[1] + following[1]) / 2)
+        return following if following[2] else point if point[2] else middle
 
     steps = []
     for outline in outlines:

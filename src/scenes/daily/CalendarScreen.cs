@@ -119,7 +119,8 @@ internal static class CalendarScreen
             Text("", 26, out var day).AlongTop(44, below: 7, margin: 8),
             Tag("TOMORROW", 20).AlongTop(34, below: 12, margin: 2).As(out var tomorrow),
             Paragraph("", 26, out var amount, Palette.Ink).AlongBottom(32, above: 16, margin: 10),
-            Plate(Palette.Tab.WithAlpha(0.6f), 26, "Claimed").Filling().Holding(Icon(Icons.Tick, 72).With(Motions.PopIn())).As(out var claimed));
+            Well(Palette.Tab.WithAlpha(0.6f), 21, "Claimed").Filling(Shapes.Outline)
+                .Holding(Icon(Icons.Tick, 72).With(Motions.PopIn())).As(out var claimed));
         amount.Wraps = false;
         return card.Add(new RewardPreviewItem
         {
@@ -133,7 +134,8 @@ internal static class CalendarScreen
     }
 
     private static UiObject Tag(string words, float size) =>
-        new UiObject("Tag").With(new Image(Shapes.Outlined(14)) { Color = Palette.Red }).Holding(Text(words, size).Filling(8, 0, 8, 0));
+        new UiObject("Tag").With(new Image(Shapes.Outlined(14)) { Color = Palette.Red })
+            .Holding(Text(words, size).Filling(8, 0, 8, 0));
 
     private static UiObject ComingSoon()
     {
@@ -147,10 +149,12 @@ internal static class CalendarScreen
 
     private static UiObject WeaponPanel(MainScene scene, string title, string weapon, out Button equip)
     {
-        var dialog = Dialog($"{weapon} panel", title, 560, 480, out var panel).Hidden().Sounding(Assets.Sound("Sounds/Rewards/UnlockFanfare"));
+        var dialog = Dialog($"{weapon} panel", title, 560, 480, out var panel).Hidden()
+            .Sounding(Assets.Sound("Sounds/Rewards/UnlockFanfare"));
         panel.At(0, 50).Holding(
             Card().Filling(36, 96, 36, 128).Holding(Showcase(Palette.Pastels[0], out var picture).Filling(16, 16, 16, 26)),
-            PushButton("LATER", Palette.Blue, () => dialog.Active = false).Sized(220, 78).Pinned(Anchor.BottomLeft, 36, 34).OnBackKey(),
+            PushButton("LATER", Palette.Blue, () => dialog.Active = false)
+                .Sized(220, 78).Pinned(Anchor.BottomLeft, 36, 34).OnBackKey(),
             PushButton("EQUIP", Palette.Green, out equip, out _).Sized(250, 78).Pinned(Anchor.BottomRight, -36, 34));
         picture.Picture = Assets.Picture($"UI/Weapons/{weapon}");
         picture.Box.With(Motions.Sway(5));

@@ -17,10 +17,15 @@ internal static class DailyPage
     {
         var page = scene.Menu.Daily;
         var word = WordCard(out var slots, out var tick).Spanning(0, LinksShare, 1, 1);
+        var gift = Link("DAILY GIFT", "UI/Menu/Gift", Palette.Pastels[0], "OPEN",
+            open: () => CalendarScreen.Open(scene.Game), waiting: () => scene.Game.dailyRewards.inGamePrompt.Active);
+        var wheel = Link("PRIZE WHEEL", "UI/Menu/Wheel", Palette.Pastels[2], "PLAY",
+            open: () => PrizeWheel.Instance.Show(_freeTicket: false, _returnToMenu: true, _dontShowTut: false),
+            waiting: () => CrossSessionVariables.wheelTickets > 0);
         page.Footer.Holding(TimeLeft(out var timeLeft));
         page.Body.Holding(word, new UiObject("Links").Spanning(0, 0, 1, LinksShare).Inset(0, Gap - 4, 0, 0)
             .With(new StackLayout(Axis.Horizontal, Gap) { FillsAcross = true, SharesLength = true })
-            .Holding(Link("DAILY GIFT", "UI/Menu/Gift", Palette.Pastels[0], "OPEN", () => CalendarScreen.Open(scene.Game))));
+            .Holding(gift, wheel));
 
         var view = page.Root.Add(new DailyWordRender
         {
@@ -67,13 +72,15 @@ internal static class DailyPage
             Paragraph("Wallop the dummy until it drops every letter!", 24, Palette.Ink).AlongBottom(32, above: 18, margin: 18));
     }
 
-    private static UiObject Link(string title, string picture, Color ground, string caption, Action open)
+    private static UiObject Link(string title, string picture, Color ground, string caption, Action open, Func<bool> waiting)
     {
         const float Split = 0.38f;
         var showcase = Showcase(ground, out var image).Spanning(0, 0, Split, 1).Inset(16, 16, 0, 26);
         image.Picture = Assets.Picture(picture);
-        return Card(title).Holding(showcase, new UiObject("Offer").Spanning(Split, 0.5f, 1, 0.5f).Inset(12, -64, 16, -52).Holding(
+        var badge = Badge().Hidden();
+        var offer = new UiObject("Offer").Spanning(Split, 0.5f, 1, 0.5f).Inset(12, -64, 16, -52).Holding(
             Text(title, 36).AlongTop(44),
-            PushButton(caption, Palette.Green, open).Sized(180, 66).Pinned(Anchor.Bottom)));
+            PushButton(caption, Palette.Green, open).Sized(170, 66).Pinned(Anchor.Bottom).Holding(badge));
+        return Card(title).With(new ShownWhile(badge, waiting)).Holding(showcase, offer);
     }
 }

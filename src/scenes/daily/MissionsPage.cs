@@ -22,10 +22,11 @@ internal static class MissionsPage
         var page = scene.Menu.Missions;
         page.Footer.Holding(DailyPage.TimeLeft(out var timeLeft));
         if (Roomy)
-            page.Footer.Holding(Paragraph("Each mission can be swapped once.", 26).Filling(0, 0, DailyPage.TimeLeftWidth + Gap, 0));
+            page.Footer.Holding(Paragraph("Each mission can be swapped once.", 26).Filling(0, 0, DailyPage.TimeLeftWidth, 0));
 
         var menu = page.Root.Add(new MissionsMenu { timeText = timeLeft });
-        page.Body.Holding(Layer("Missions").With(new StackLayout(Axis.Horizontal, Gap) { FillsAcross = true, SharesLength = true })
+        page.Body.Holding(Layer("Missions")
+            .With(new StackLayout(Axis.Horizontal, Gap) { FillsAcross = true, SharesLength = true })
             .Holding(Enumerable.Range(0, Slots.Length).Select(slot => MissionCard(menu, slot))));
     }
 
@@ -39,9 +40,11 @@ internal static class MissionsPage
             Text(name, 38, color).AlongTop(46, below: 12),
             Showcase(ground, out var picture).Filling(16, 62, 16, 196).With(Motions.PopIn(), out var pop),
             Paragraph("", 26, out var title, Palette.Ink).AlongBottom(58, above: 134, margin: 14),
-            Bar(color, out var fill).AlongBottom(36, above: 94, margin: 16).Holding(Text("", 22, out var progress).Filling(8, 0, 8, 0)),
+            Bar(color, out var fill).AlongBottom(36, above: 94, margin: 16)
+                .Holding(Text("", 22, out var progress).Filling(8, 0, 8, 0)),
             new UiObject("Pay").AlongBottom(62, above: 24, margin: 16).Holding(
-                Well(Palette.Panel).Filling(0, 2, buttonWidth + 8, 2).Holding(PriceTag(null, Roomy ? 34 : 27, out var currency, out var amount)),
+                Well(Palette.Panel).Filling(0, 2, buttonWidth + 8, 2)
+                    .Holding(PriceTag(null, Roomy ? 34 : 27, out var currency, out var amount)),
                 swap,
                 Icon(Icons.Tick, 60).CenteredOn(Anchor.Right, -buttonWidth / 2).With(Motions.PopIn()).As(out var tick)));
 
@@ -68,7 +71,9 @@ internal static class MissionsPage
     private static UiObject SwapButton(out Button button)
     {
         var arrows = Icon("UI/Icons/Swap", 38);
-        var face = Roomy ? Layer("Caption").Holding(arrows.CenteredOn(Anchor.Left, 30), Text("SWAP", 26).Filling(52, 4, 12, 4)) : arrows;
+        var face = Roomy
+            ? Layer("Caption").Holding(arrows.CenteredOn(Anchor.Left, 30), Text("SWAP", 26).Filling(52, 4, 12, 4))
+            : arrows;
         return PushButton("Swap", Palette.Blue, face, out button);
     }
 }

@@ -17,7 +17,7 @@ internal static class Toasts
         scene.Game.missionsControler = scene.Add(new SceneObject("Missions")).Add(missions);
     }
 
-    /// <summary>The word is part of the play interface: drawing it for the menu's page must not flash it over that page.</summary>
+    /// <summary>Part of the play interface, or drawing the word for the menu's page would flash it over that page.</summary>
     public static DailyWordRender Word(MainScene scene)
     {
         var content = Plate(out var backing).Sounding(Assets.Sound("Sounds/Ui/Toast"));

@@ -1,21 +1,11 @@
 """The chest, the pinata, the wheel and the daily goals."""
-from functools import partial
-
 from kit.catalogue import Family
 from kit.effects import bandpass, drive, hall, room
 from kit.foley import blast, burst, coin, crackle, creak, debris, latch, pop, smack, swish, thump, whistle, wood
 from kit.instruments import arpeggio, bell, brass, chord, cymbal, fanfare, marimba, phrase, snare, sparkle
-from kit.signals import at, mix, noise, note, notes, rng, saw, scatter, series, shape, tremolo, unit, vibrato
+from kit.signals import at, mix, noise, note, rng, saw, scatter, series, shape, tremolo, unit, vibrato
 
 sound = Family("Rewards", level=-18)
-
-
-def letter_chime(hertz):
-    return hall(mix(marimba(hertz), 0.6 * bell(hertz * 2, 0.5), 0.3 * pop(hertz, 0.04)))
-
-
-for number, pitch in enumerate(notes("C5 D5 E5 F5 G5 A5 B5 C6"), 1):
-    sound.add(f"LetterChime_{number}", partial(letter_chime, pitch), -3)
 
 
 @sound(-2)

@@ -38,8 +38,7 @@ public sealed class DailyRewardController : Behaviour
 
     private bool openingChests;
 
-    /// <summary>Today's reward has not been claimed.</summary>
-    public bool IsRewardWaiting => rewardsCompleted < dailyRewardRewards.Length && (rewardsCompleted == 0 || NewDayHasBegun);
+    public bool IsRewardWaiting => rewardsCompleted < dailyRewardRewards.Length && (rewardsCompleted <= 0 || NewDayHasBegun);
 
     private static bool NewDayHasBegun => DayOf(previousReward) < DayOf(Clock.Now);
 
@@ -49,7 +48,7 @@ public sealed class DailyRewardController : Behaviour
         bool claimable = claimed <= 0 || NewDayHasBegun;
         if (claimable && claimed > 0)
             NextDayRewardClaimed = false;
-        inGamePrompt.Active = IsRewardWaiting && Tutorial.IsDone;
+        inGamePrompt.Active = IsRewardWaiting && Tutorial.IsDone && !PinataController.Instance.Active;
 
         if (rewardPreviewItems.Length != dailyRewardRewards.Length)
         {
@@ -178,7 +177,8 @@ public sealed class DailyRewardController : Behaviour
         for (int i = 0; i < rewardPreviewItems.Length; i++)
         {
             var (reward, current) = (dailyRewardRewards[i], i == claimed);
-            rewardPreviewItems[i].UpdateItem(i < claimed, current && markTomorrow, i + 1, reward.GetDesc(), reward.sprite, current, unlockAt);
+            rewardPreviewItems[i].UpdateItem(
+                i < claimed, current && markTomorrow, i + 1, reward.GetDesc(), reward.sprite, current, unlockAt);
         }
     }
 

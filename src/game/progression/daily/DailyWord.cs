@@ -100,7 +100,8 @@ public sealed class DailyWord : Behaviour
         return CrossSessionVariables.WordOfTheDay = Record(words[Rng.Range(0, words.Length - 1)], "", Clock.Now);
     }
 
-    private void SaveWOrdOfTheDay() => CrossSessionVariables.WordOfTheDay = Record(currentWord, currentWordCompleted, currentStarted);
+    private void SaveWOrdOfTheDay() =>
+        CrossSessionVariables.WordOfTheDay = Record(currentWord, currentWordCompleted, currentStarted);
 
     private void RenderDisplay()
     {

@@ -21,7 +21,8 @@ public sealed class RewardPreviewItem : Behaviour
     private readonly Countdown countdown = new();
     private string lead = "";
 
-    public void UpdateItem(bool _unlocked, bool _nextDay, int _day, string _quant, Picture? _pic, bool _curDay, DateTime _unlockAt)
+    public void UpdateItem(
+        bool _unlocked, bool _nextDay, int _day, string _quant, Picture? _pic, bool _curDay, DateTime _unlockAt)
     {
         if (tick is null || rewardItemPic is null || dayText is null || quantText is null)
         {

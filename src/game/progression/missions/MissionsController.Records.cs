@@ -53,7 +53,8 @@ public sealed partial class MissionsController
             (refreshesLeft, complete) = (template.refreshesLeft, template.complete);
         }
 
-        public Picture GetRewardPic() => Assets.Picture(rewardType == RewardTypes.COINS ? CoinsPicture : "Prefab/Store/SingleGem");
+        public Picture GetRewardPic() =>
+            Assets.Picture(rewardType == RewardTypes.COINS ? CoinsPicture : "Prefab/Store/SingleGem");
 
         public Picture GetWeapPic() => missionType switch
         {

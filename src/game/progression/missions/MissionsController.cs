@@ -31,7 +31,7 @@ public sealed partial class MissionsController : Behaviour
     public void DPS(float _dps, string _weapon) =>
         RefreshIf(Advance(MissionTypes.DPS, _weapon, _dps) | Advance(MissionTypes.HIT, _weapon));
 
-    /// <summary>Only counts and saves: the pay waits for the next refresh, so that its toast is not lost in the knock-out.</summary>
+    /// <summary>Only counts and saves. The pay waits for the next refresh, when the knock-out is over.</summary>
     public void KO(string _weapon)
     {
         if (Advance(MissionTypes.KO, _weapon) | Advance(MissionTypes.KOCAP, CostumeStore.Instance.ActiveCostume))

@@ -3,7 +3,7 @@ namespace Wallop.Game.Progression;
 /// <summary>Something the dummy throws. It is collected once: when touched, struck or out of time.</summary>
 public abstract class Pickup : Behaviour
 {
-    /// <summary>With more life left than this it is not collected by a blow, so the hit that shook it loose lets it be seen.</summary>
+    /// <summary>With more life left than this no blow collects it, so that it is seen even in a hail of bullets.</summary>
     private const float StrikableFrom = 7;
 
     public Sprite? spriteRenderer;
@@ -48,7 +48,8 @@ public abstract class Pickup : Behaviour
 
     protected override void OnContactBegin(Contact contact)
     {
-        bool harmless = contact.Other.Owner.Layer is Layers.Room or Layers.Debris or Layers.Pickups or Layers.Character or Layers.Pinata;
+        bool harmless = contact.Other.Owner.Layer
+            is Layers.Room or Layers.Debris or Layers.Pickups or Layers.Character or Layers.Pinata;
         if (time <= StrikableFrom && !harmless)
             OnEnd();
     }

@@ -5,7 +5,8 @@ namespace Wallop.Tests;
 
 public sealed class CalendarTests
 {
-    private static int ChestsOpened(Playthrough game) => game.Logged.Count(line => line.Contains("LogEvent: 'video_rewarded_chest'"));
+    private static int ChestsOpened(Playthrough game) =>
+        game.Logged.Count(line => line.Contains("LogEvent: 'video_rewarded_chest'"));
 
     [Theory]
     [InlineData("2026-03-03 23:00", "2026-03-04 05:58", false)]
@@ -51,6 +52,15 @@ public sealed class CalendarTests
         game.Press("CLAIM");
         Assert.Equal((100, 5), Purse);
         game.Until(() => game.CanPress("GET NOW"), seconds: 1);
+    }
+
+    [Fact]
+    public void TheGiftDoesNotCallDuringThePinata()
+    {
+        using var game = Start();
+        Assert.True(Calendar.inGamePrompt.Active);
+        PinataController.Instance.Activate();
+        Assert.False(Calendar.inGamePrompt.Active);
     }
 
     [Fact]
@@ -118,7 +128,8 @@ public sealed class CalendarTests
     }
 
     private static (bool Missions, bool Word, int FreeGems, bool Gift) Fresh(Playthrough game) =>
-        (Missions.TrueForAll(mission => !mission.complete), Word.currentWordCompleted == "", FreeGemsToday, game.CanPress("Daily gift"));
+        (Missions.TrueForAll(mission => !mission.complete), Word.currentWordCompleted == "",
+            FreeGemsToday, game.CanPress("Daily gift"));
 
     private static void FinishTheDaysGoals(Playthrough game)
     {

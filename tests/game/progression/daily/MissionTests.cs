@@ -6,8 +6,6 @@ namespace Wallop.Tests;
 
 public sealed class MissionTests
 {
-    private static List<Mission> Templates => Controller.missionsControler.missionsList.list;
-
     [Fact]
     public void EachKindCountsOnlyWhatItsFilterAsksFor()
     {
@@ -136,19 +134,27 @@ public sealed class MissionTests
         List<Mission> templates;
         using (Start())
         {
-            templates = Templates;
+            templates = Controller.missionsControler.missionsList.list;
+            var hats = Controller.costumeStore.costumeItems;
             Assert.Equal(Enum.GetValues<MissionTypes>(), templates.Select(mission => mission.missionType).Distinct().Order());
             Assert.All(templates.Where(mission => mission.missionType == MissionTypes.KOCAP), mission =>
-                Assert.Equal(WardrobeItem.Source.Coins, Controller.costumeStore.costumeItems.Single(hat => hat.id == mission.value).GotBy));
+                Assert.Equal(WardrobeItem.Source.Coins, hats.Single(hat => hat.id == mission.value).GotBy));
         }
 
-        var byWeapon = templates.Where(mission => mission.missionType != MissionTypes.KOCAP && mission.value is not ("" or "SLAP" or "WALL"));
+        var byWeapon = templates.Where(mission =>
+            mission.missionType != MissionTypes.KOCAP && mission.value is not ("" or "SLAP" or "WALL"));
         foreach (var group in byWeapon.GroupBy(mission => mission.value))
         {
             using var game = Fighting.Start(group.Key);
-            Assert.True(group.Key == StoreController.FirstWeapon || Fighting.Weapons().Single(item => item.ID == group.Key).cost > 0);
+            Assert.True(group.Key == StoreController.FirstWeapon
+                || Fighting.Weapons().Single(item => item.ID == group.Key).cost > 0);
             Missions.Clear();
             Missions.AddRange(group);
+
+            // Guns aim at the chest, so the head is only hit from above, while the dummy stands.
+            game.Down(Fighting.Dummy + new Vector3(0.3f, 3.5f, 0));
+            game.Wait(1.5f);
+            game.Up();
             game.Fight(() => Controller.level_up_object.Active, patience: 120);
             Assert.All(group, mission => Assert.True(mission.quant > 0, mission.title));
         }

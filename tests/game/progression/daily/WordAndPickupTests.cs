@@ -98,7 +98,8 @@ public sealed class WordAndPickupTests
         {
             var struck = Hover();
             game.Wait(age);
-            var ball = Stage.Add(new SceneObject("Ball", Layers.Weapons).At(spot.X, spot.Y + 1).With(new Body()).With(new SphereCollider(0.3f)));
+            var ball = Stage.Add(new SceneObject("Ball", Layers.Weapons).At(spot.X, spot.Y + 1)
+                .With(new Body()).With(new SphereCollider(0.3f)));
             game.Wait(0.5f);
             Assert.Equal(expected, Word.currentWordCompleted);
             ball.Destroy();
