@@ -67,9 +67,16 @@ internal static class DailyPage
         amount.Text = DailyWord.Prize.ToString();
         return Card("Word of the day").Holding(
             Text("WORD OF THE DAY", 40, Palette.Gold, TextAlign.Left).AlongTop(50, below: 13, margin: 24),
-            prize.Holding(Icon(Icons.Tick, 56).CenteredOn(Anchor.Left, -30).As(out tick)),
+            prize,
             Well(Palette.PanelDark).Filling(18, 68, 18, 54).Holding(LetterRow(letterSize, out slots).Filling()),
-            Paragraph("Wallop the dummy until it drops every letter!", 24, Palette.Ink).AlongBottom(32, above: 18, margin: 18));
+            Hint("Wallop the dummy until it drops every letter!"),
+            Layer("Complete").As(out tick).Holding(
+                Icon(Icons.Tick, 56).CenteredOn(Anchor.TopRight, -200, -38),
+                Hint("You got it! There is a new word tomorrow.")));
+
+        static UiObject Hint(string words) =>
+            Well(Palette.Cream, radius: 0, "Hint").AlongBottom(32, above: 18, margin: 24)
+                .Holding(Paragraph(words, 24, Palette.Ink).Filling());
     }
 
     private static UiObject Link(string title, string picture, Color ground, string caption, Action open, Func<bool> waiting)
