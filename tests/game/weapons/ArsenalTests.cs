@@ -49,6 +49,21 @@ public class ArsenalTests
     }
 
     [Fact]
+    public void A_knock_out_by_hand_takes_about_a_minute()
+    {
+        using var game = Start();
+        float start = Time.Now;
+        while (Damage < 100 && Time.Now - start < 90)
+        {
+            // Clear of the buttons along the walls.
+            game.Tap(Math.Clamp(Dummy.X + 0.5f, -6, 6), Math.Min(Dummy.Y + 0.5f, 3));
+            game.Wait(0.3f);
+        }
+
+        Assert.InRange(Time.Now - start, 40, 85);
+    }
+
+    [Fact]
     public void Weapons_spawn_only_clear_of_the_dummy_and_slow_ones_only_after_a_hold()
     {
         using var game = Start("LASER");

@@ -20,6 +20,22 @@ public class GunTests
         Assert.Equal(gun.dps, Damage);
     }
 
+    [Theory]
+    [InlineData(0, 3, 1)]
+    [InlineData(4, -3, 0)]
+    public void Only_a_shot_on_the_head_counts_as_a_head_shot(float x, float y, int counted)
+    {
+        using var game = Start("REVOLVER");
+        var mission = MissionsController.Instance!.activeMissions.list[0];
+        (mission.missionType, mission.value) = (MissionsController.Mission.MissionTypes.HEADSHOT, "REVOLVER");
+        (mission.quant, mission.targetQuant) = (0, 10);
+
+        game.Draw(new Vector3(x, y, 0));
+        game.Until(() => Damage > 0, seconds: 0.5f);
+
+        Assert.Equal(counted, mission.quant);
+    }
+
     [Fact]
     public void A_gun_carried_over_the_dummy_turns_round()
     {
