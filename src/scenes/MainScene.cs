@@ -58,6 +58,7 @@ internal sealed class MainScene
         PlayInterface.Build(this);
         Menu = new MenuPanel(this);
         MenuEntrances.Build(this);
+        QuitPrompt.Build(this);
         WeaponStore.Build(this);
         WeaponPopups.Build(this);
         Shop.Build(this);

@@ -58,12 +58,9 @@ internal static class AdvertPresentation
 
     private static UiObject Notice(string title, string picture, string words)
     {
-        var notice = Dialog(title, title, 660, 420, out var panel).Hidden();
-        panel.Holding(
-            Card().AlongTop(196, below: 96, margin: 32).Holding(
-                Icon(picture, 150).CenteredOn(Anchor.Left, 108, 5),
-                Paragraph(words, 30, Palette.Ink).Filling(200, 16, 24, 26)),
-            PushButton("OK", Palette.Green, () => notice.Active = false).Pinned(Anchor.Bottom, 0, 34).OnBackKey());
+        var ok = PushButton("OK", Palette.Green, out var button, out _).OnBackKey();
+        var notice = Message(title, Assets.Picture(picture), words, ok);
+        button.Clicked.Bind(() => notice.Active = false);
         return notice;
     }
 }

@@ -9,8 +9,7 @@ internal static class ShippedPages
 
     public static SceneObject Build()
     {
-        var dialog = Dialog("Page", "", 880, 640, out var panel).Hidden();
-        var title = panel.GetAllInTree<Label>(includeInactive: true)[0];
+        var dialog = Dialog("Page", "", 880, 640, out var panel, out var title).Hidden();
         panel.Holding(
             Card().Filling(28, 96, 28, 34).Holding(Paragraph("", 26, out var body, Palette.Ink).Filling(30, 18, 30, 28)),
             CloseButton(() => dialog.Active = false));
@@ -19,7 +18,7 @@ internal static class ShippedPages
         Links.PageOpened.Bind(page =>
         {
             string[] lines = page.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
-            (title.Text, body.Text) = (lines[0], string.Join("\n\n", lines[1..]));
+            (title.Text, body.Text) = (lines[0].ToUpperInvariant(), string.Join("\n\n", lines[1..]));
             dialog.Active = true;
         });
         var canvas = Canvas.Create("Shipped pages", Order).Holding(dialog);

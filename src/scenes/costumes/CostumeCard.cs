@@ -45,19 +45,18 @@ internal sealed class CostumeCard
         return new UiObject().Holding(look).With(card).With(StoreCards.Dealt(showcase, () => place));
     }
 
-    private UiObject Priced(string name, Picture icon, Color color) =>
-        Pushable(name, color, PriceTag(icon, 34, out _, out var amount), amount, sound: null);
+    private UiObject Priced(string name, Picture icon, Color color)
+    {
+        var box = PriceButton(name, icon, color, 34, out var button, out var amount);
+        buttons.Add(button);
+        return State(name, box, amount);
+    }
 
     private UiObject Worded(string name, Color color, float size, int? sound)
     {
         var words = Text("", size, out var caption).Filling(12, 3, 12, 1);
         caption.Wraps = true;
-        return Pushable(name, color, words, caption, sound);
-    }
-
-    private UiObject Pushable(string name, Color color, UiObject face, Label caption, int? sound)
-    {
-        var box = PushButton(name, color, face, out var button, silent: true);
+        var box = PushButton(name, color, words, out var button, silent: true);
         if (sound is { } index)
             button.Clicked.Bind(() => UISFX.Instance.PlaySFX(index));
         buttons.Add(button);

@@ -70,6 +70,6 @@ internal static class CostumePage
     }
 
     private static UiObject Heading(string words, Func<bool> shown) =>
-        Layer("Heading").Holding(Text(words, 40, Palette.Gold).Filling(10, 0, 200, 4).Hidden().As(out var text))
+        Layer("Heading").Holding(MenuPage.Heading(words, out _).Hidden().As(out var text))
             .With(new ShownWhile(text, shown));
 }

@@ -2,7 +2,7 @@ using static Wallop.Scenes.Widgets;
 
 namespace Wallop.Scenes;
 
-/// <summary>The ways from play into the menu and out of the game: the ribbon, the shortcut bubble and the quit prompt.</summary>
+/// <summary>The ways from play into the menu: the ribbon and the shortcut bubble.</summary>
 internal static class MenuEntrances
 {
     /// <summary>The middle of the ribbon, from the left of the screen.</summary>
@@ -11,11 +11,7 @@ internal static class MenuEntrances
     /// <summary>How much of the ribbon hangs into the screen at rest.</summary>
     public const float RibbonDrop = 152;
 
-    public static void Build(MainScene scene)
-    {
-        scene.Hud.Holding(Ribbon(scene.Menu.Toggle), QuickLinks(scene.Menu.Toggle));
-        scene.Game.quitGameObj = scene.PopUps.AddChild(QuitPrompt());
-    }
+    public static void Build(MainScene scene) => scene.Hud.Holding(Ribbon(scene.Menu.Toggle), QuickLinks(scene.Menu.Toggle));
 
     private static UiObject Ribbon(Toggle_Menu menu)
     {
@@ -77,19 +73,5 @@ internal static class MenuEntrances
             Text(caption, 22).CenteredOn(Anchor.Bottom, 0, 2));
         burst = Rays(210, Palette.Gold);
         return new UiObject(name).Sized(Size, Size).Holding(burst).Pressable(look, out button);
-    }
-
-    private static UiObject QuitPrompt()
-    {
-        var prompt = Dialog("Quit prompt", "LEAVING SO SOON?", 620, 400, out var panel).With(new Quit(), out var quit);
-        var leave = PushButton("QUIT", Palette.Red, quit.Quit_Game).Sized(220, 80).Pinned(Anchor.BottomLeft, 40, 36);
-        leave.Name = "Quit";
-        panel.Holding(
-            Icon("UI/Dizzy", 170).CenteredOn(Anchor.Left, 140, 18).With(Motions.Sway(5)),
-            Paragraph("Your coins, weapons and hats are saved. The dummy will wait for you.").Filling(250, 100, 40, 136),
-            leave,
-            PushButton("KEEP PLAYING", Palette.Green, () => prompt.Active = false)
-                .Sized(300, 80).Pinned(Anchor.BottomRight, -40, 36).OnBackKey());
-        return prompt.Hidden();
     }
 }

@@ -38,4 +38,8 @@ internal sealed class MenuPage
 
     /// <summary>The button of the page's tab.</summary>
     public UiObject Tab { get; set; } = null!;
+
+    /// <summary>For the footer: the name of the screen that the page is on.</summary>
+    public static UiObject Heading(string words, out Label label) =>
+        Text(words, 40, out label, Palette.Gold).Filling(10, 0, 200, 4);
 }

@@ -44,7 +44,8 @@ internal static class StoreCards
     {
         WeaponButton weapon = null!;
         List<Label> prices = [];
-        var gemsInstead = Priced("Gems instead", Icons.Gem, Palette.Green, () => weapon.ButtonEvent(false), 30, out var gemPrice);
+        var gemsInstead = PriceButton("Gems instead", Icons.Gem, Palette.Green, 30, out var payInGems, out var gemPrice);
+        payInGems.Clicked.Bind(() => weapon.ButtonEvent(false));
         var ways = new Dictionary<Cost_Type, UiObject>
         {
             [Cost_Type.owned] = Worded(Palette.Blue),
@@ -93,7 +94,8 @@ internal static class StoreCards
 
         UiObject Buy(Picture icon, Color color, float size = 38)
         {
-            var box = Priced("Buy", icon, color, Press, size, out var amount);
+            var box = PriceButton("Buy", icon, color, size, out var button, out var amount);
+            button.Clicked.Bind(Press);
             prices.Add(amount);
             return box;
         }
@@ -122,13 +124,6 @@ internal static class StoreCards
         card.LocalScale = new Vector3(float.Lerp(0.88f, 1, Curves.Overshoot.At(Maths.InverseLerp(start, start + 0.5f, t))));
     });
 
-    private static UiObject Priced(string name, Picture icon, Color color, Action onClick, float size, out Label amount)
-    {
-        var box = PushButton(name, color, PriceTag(icon, size, out _, out amount), out var button, silent: true);
-        button.Clicked.Bind(onClick);
-        return box;
-    }
-
     /// <summary>Says where a weapon that the store does not sell is found.</summary>
     private static UiObject Note(string words, Picture icon) => Layer("Note").Holding(
         Well(Palette.PanelDark).Filling(0, 6, 0, 6).Holding(
@@ -140,12 +135,11 @@ internal static class StoreCards
 
     private static UiObject FreeCoins()
     {
-        var showcase = Showcase(Palette.Cream, out var picture).Filling(13, 48, 13, 22);
-        picture.Picture = Assets.Picture("UI/Shop/CoinStack");
         var look = Plate(Palette.Gold, 26).Filling().Holding(
             Text("FREE COINS", 30).AlongTop(40, below: 8, margin: 12),
-            showcase,
-            Icon(Icons.Video, 48).Pinned(Anchor.BottomLeft, 17, 20).With(Motions.Throb()));
+            Showcase(Palette.Cream, Shop.ManyCoins).Filling(13, 48, 13, 84),
+            Icon(Icons.Video, 48).CenteredOn(Anchor.Bottom, -42, 48).With(Motions.Throb()),
+            Text($"+{Shop.CoinsPerVideo}", 34).CenteredOn(Anchor.Bottom, 26, 48));
         var offer = new RewardVideoButton { rewardQuant = Shop.CoinsPerVideo };
         var card = Layer("Free coins").Pressable(look, out var button).With(offer);
         button.Clicked.Bind(offer.PressButton);

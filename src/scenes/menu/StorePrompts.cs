@@ -25,12 +25,12 @@ internal static class StorePrompts
         var stars = new Button[5];
         var support = Layer("Support").With(new Image(new RoundedBox(16)) { Color = Palette.PanelDark }).Holding(
             Paragraph("Thank you! To tell us what we could do better, use the contact button in the settings.", 26)
-                .Filling(16, 6, 16, 6));
-        var byStars = Dialog("Stars", "HOW ARE WE DOING?", 660, 450, out var panel).Hidden();
+                .Filling(28, 10, 28, 10));
+        var byStars = Dialog("Stars", "HOW ARE WE DOING?", 660, 474, out var panel).Hidden();
         panel.Holding(
             Card().AlongTop(150, below: 96, margin: 32).With(new StackLayout(Axis.Horizontal, 12))
                 .Holding(Enumerable.Range(0, 5).Select(Star)),
-            new UiObject("Words").AlongTop(76, below: 256, margin: 32).Holding(
+            new UiObject("Words").AlongTop(88, below: 260, margin: 32).Holding(
                 Paragraph("Click a star to rate Wallop.", 30).Filling(), support.Hidden()),
             PushButton("CLOSE", Palette.Red, () => rate.Rate_BTN(false)).Pinned(Anchor.Bottom, 0, 32).OnBackKey());
 
@@ -82,15 +82,8 @@ internal static class StorePrompts
         }
     }
 
-    private static UiObject Question(string title, Picture picture, string words, string yes, Action<bool> answer)
-    {
-        var dialog = Dialog(title, title, 660, 420, out var panel).Hidden();
-        panel.Holding(
-            Card().AlongTop(196, below: 96, margin: 32).Holding(
-                Icon(picture, 150).CenteredOn(Anchor.Left, 108, 5).With(Motions.Sway(6)),
-                Paragraph(words, 30, Palette.Ink).Filling(200, 16, 24, 26)),
-            PushButton("NOT NOW", Palette.Red, () => answer(false)).Pinned(Anchor.Bottom, -136, 34).OnBackKey(),
-            PushButton(yes, Palette.Green, () => answer(true)).Pinned(Anchor.Bottom, 136, 34));
-        return dialog;
-    }
+    private static UiObject Question(string title, Picture picture, string words, string yes, Action<bool> answer) =>
+        Message(title, picture, words,
+            PushButton("NOT NOW", Palette.Red, () => answer(false)).OnBackKey(),
+            PushButton(yes, Palette.Green, () => answer(true)));
 }

@@ -13,8 +13,7 @@ internal static class WeaponStore
         var store = scene.Game.store_container = page.Root.Add(new StoreController { toggle_menu = scene.Menu.Toggle });
         page.Back = store.Back_Button;
 
-        var grid = new GridLayout(Vector2.Zero) { Spacing = new Vector2(Gap) };
-        var categories = Layer("Categories").With(grid).With(new GridStretch(grid, rows: 2));
+        var categories = Layer("Categories").With(new TwoRowLayout(Gap));
         store.cat_btn_template = new Template("Category", StoreCards.Category).Spawn(categories);
 
         var row = new StackLayout(Axis.Horizontal) { FillsAcross = true, Padding = new(MenuPanel.Margin, 6), Align = Anchor.Left };
@@ -35,7 +34,7 @@ internal static class WeaponStore
         // Coasting from this speed covers about two cards.
         const float Push = 2200;
         var controls = Layer("Shelf").Holding(
-            Text("", 40, out var heading, Palette.Gold).Filling(10, 0, 200, 4),
+            MenuPage.Heading("", out var heading),
             Arrow("Earlier weapons", 180, Push).Pinned(Anchor.Right, -98),
             Arrow("Later weapons", 0, -Push).Pinned(Anchor.Right));
         return Layer("Controls").Holding(controls.Hidden()).With(new ShownWhile(controls, () =>

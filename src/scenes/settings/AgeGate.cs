@@ -14,7 +14,8 @@ internal static class AgeGate
         var content = Dialog("Age question", "HOW OLD ARE YOU?", 820, 640, out var panel).Hidden();
         panel.Holding(
             Card().AlongTop(330, below: 100, margin: 36).Holding(
-                Showcase(Palette.Pastels[0], out var cake).Sized(190, 176).Pinned(Anchor.Top, -130, -24),
+                Showcase(Palette.Pastels[0], Assets.Picture("UI/Settings/Cake")).Sized(190, 176)
+                    .Pinned(Anchor.Top, -130, -24),
                 Well(Palette.Pastels[1]).Sized(240, 176).Pinned(Anchor.Top, 110, -24).Holding(
                     Text("", 96, out var age, Palette.Gold).Filling()),
                 AgeSlider(out var slider).AlongBottom(70, above: 34, margin: 60)),
@@ -24,7 +25,6 @@ internal static class AgeGate
                 .Pinned(Anchor.BottomLeft, 40, 52),
             PushButton("PRIVACY", Palette.Tab, out var privacy, out _).Lettered(26).Sized(180, 64)
                 .Pinned(Anchor.BottomRight, -40, 52));
-        cake.Picture = Assets.Picture("UI/Settings/Cake");
 
         setup = new AgeSetup
         {

@@ -15,7 +15,7 @@ internal static class ConsentForm
         var form = Dialog("Consent form", "PERSONALISED ADVERTS", 860, 520, out var panel).Hidden();
         panel.Holding(
             Card().AlongTop(284, below: 96, margin: 32).Holding(
-                Showcase(Palette.Pastels[0], out var shield).Sized(190, 226).Pinned(Anchor.Left, 24, 5),
+                Showcase(Palette.Pastels[0], Assets.Picture("UI/Settings/Shield")).Sized(190, 226).Pinned(Anchor.Left, 24, 5),
                 Paragraph(Question, 27, out var words, Palette.Ink).Filling(236, 20, 24, 30)),
             PushButton("DISAGREE", Palette.Blue, out var disagree, out _, silent: true).Sized(260, 84)
                 .Pinned(Anchor.BottomLeft, 32, 36).OnBackKey(),
@@ -23,7 +23,6 @@ internal static class ConsentForm
                 .Pinned(Anchor.Bottom, 0, 46),
             PushButton("AGREE", Palette.Blue, out var agree, out _, silent: true).Sized(260, 84)
                 .Pinned(Anchor.BottomRight, -32, 36));
-        shield.Picture = Assets.Picture("UI/Settings/Shield");
         words.Align = TextAlign.Left;
         return Layer("Consent").Holding(form)
             .With(new GDPR_Popup { content = form, gdpr_btn = wayBack, btnAgree = agree, btnDisagree = disagree });

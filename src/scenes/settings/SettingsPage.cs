@@ -8,7 +8,6 @@ internal static class SettingsPage
     private const float Gap = 12;
     private const float ControlWidth = SlidingSwitch.Width;
     private const float ControlHeight = SlidingSwitch.Height;
-    private const float LinkLettering = 26;
 
     /// <summary>From this width on, a card has room for its picture beside its switch, and gives it this share.</summary>
     private const float WidePage = 1000;
@@ -16,6 +15,8 @@ internal static class SettingsPage
 
     /// <summary>Laid over a button of pure green or red, it gives the game's own green or red.</summary>
     private static readonly Color Glaze = new(0.9f, 0.66f, 0.74f, 0.44f);
+
+    private static float LinkLettering => MenuPanel.PageWidth < WidePage ? 22 : 26;
 
     public static void Build(MainScene scene)
     {

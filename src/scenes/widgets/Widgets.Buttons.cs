@@ -45,6 +45,10 @@ internal static partial class Widgets
         return PushButton(caption, color, face, out button, silent);
     }
 
+    /// <summary>A silent button that bears a price.</summary>
+    public static UiObject PriceButton(string name, Picture icon, Color color, float size, out Button button, out Label amount) =>
+        PushButton(name, color, PriceTag(icon, size, out _, out amount), out button, silent: true);
+
     /// <summary>The red cross on its parent's upper right corner. The back key presses it too.</summary>
     public static UiObject CloseButton(Action onClick)
     {

@@ -52,6 +52,13 @@ internal static partial class Widgets
             Icon("UI/Spotlight", 0).Filling(12),
             Icon(null, 0, out picture).Filling(8));
 
+    public static UiObject Showcase(Color ground, Picture picture)
+    {
+        var showcase = Showcase(ground, out var image);
+        image.Picture = picture;
+        return showcase;
+    }
+
     /// <summary>A progress bar. The fill's right anchor is the progress.</summary>
     public static UiObject Bar(Color color, out UiObject fill) =>
         new UiObject("Bar").With(new Image(Shapes.Round) { Color = Palette.Ink }).Holding(
@@ -92,17 +99,6 @@ internal static partial class Widgets
         SizeOverLife = Curves.FadeAtEnd,
     })
     { Burst = 70 });
-
-    /// <summary>Dims what lies under it and keeps touches from it.</summary>
-    public static UiObject Veil(string name) =>
-        Layer(name).With(new TouchBlocker()).With(new Image(Shapes.Flat) { Color = Palette.Ink }, out var shade)
-            .With(Motions.Playing(0.18f, loops: false, (_, t) => shade.Alpha = 0.72f * t));
-
-    /// <summary>A titled panel that springs up over a veil. The caller fills <paramref name="panel"/> below the top 90 units.</summary>
-    public static UiObject Dialog(string name, string title, float width, float height, out UiObject panel) =>
-        Veil(name).Holding(
-            Panel().As(out panel).Sized(width, height).With(Motions.PopIn()).Holding(
-                Text(title, 48, Palette.Gold).AlongTop(60, below: 24, margin: 48)));
 
     /// <summary>A list that scrolls by drag and wheel, with a thumb along its edge. Items go into <paramref name="content"/>.</summary>
     public static UiObject ScrollList(Axis axis, LayoutGroup layout, out UiObject content, out ScrollView view)

@@ -20,7 +20,8 @@ public sealed class FPSDisplay : Overlay
 
     private static GameController Game => GameController.Instance;
 
-    protected override void OnCreate() => Run(SpoofWheel());
+    // Hiding the band ends the routine, so each showing starts it again.
+    protected override void OnEnable() => Run(SpoofWheel());
 
     protected override void OnFrame()
     {

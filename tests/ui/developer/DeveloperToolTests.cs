@@ -38,6 +38,14 @@ public class DeveloperToolTests
 
         game.Press("HIDE");
         Assert.False(game.CanPress("10DPS"));
+
+        game.OpenSettings();
+        game.Press("Version");
+        game.Frames(2);
+        game.Press("Prize index");
+        game.Type("\b\b5");
+        game.Wait(1.1f);
+        Assert.Equal(5, PrizeWheel.Instance.cheatPrize);
     }
 
     [Fact]

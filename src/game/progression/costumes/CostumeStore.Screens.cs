@@ -32,7 +32,7 @@ public sealed partial class CostumeStore
 
     public void BackButton()
     {
-        if (No_Fill_popup.Instance?.Is_Active() == true || PrizeWheel.Instance.IsActive)
+        if (StoreController.IsCovered)
             return;
         if (rootMenu.ActiveInScene)
             storeBase.Back_Button();

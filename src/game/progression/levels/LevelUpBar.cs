@@ -14,6 +14,8 @@ public sealed class LevelUpBar : Behaviour
     public float targetFill;
     public float currentFill;
 
+    private readonly Wait waitForEndFrame = Wait.EndOfFrame;
+
     public void NewVal(float _exp, int _level)
     {
         targetFill = currentFill > _exp ? 0 : _exp;
@@ -28,6 +30,7 @@ public sealed class LevelUpBar : Behaviour
 
     public void RefreshIcon() => icon.Picture = WeaponGen.Instance.game_controller.CurSequence switch
     {
+        _ when Tutorial.IsRunningNow => chestIcon,
         GameController.PinataEntry => PinataIcon,
         GameController.WheelEntry => ticketIcon,
         _ => chestIcon,
@@ -39,7 +42,7 @@ public sealed class LevelUpBar : Behaviour
         {
             currentFill = Math.Clamp(currentFill + barSpeed * Time.Delta, 0, _endLoc);
             ShowFill();
-            yield return Wait.EndOfFrame;
+            yield return waitForEndFrame;
         }
         yield return Wait.NextFrame;
     }

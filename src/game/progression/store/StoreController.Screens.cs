@@ -23,6 +23,9 @@ public sealed partial class StoreController
         weapons,
     }
 
+    /// <summary>A screen lies over the stores, whose back buttons then do nothing.</summary>
+    public static bool IsCovered => No_Fill_popup.Instance?.Is_Active() == true || PrizeWheel.Instance.IsActive;
+
     public Store_Catagory ShownCategory => catagories[catagory_type];
 
     private static bool PointsAtTheGun => tutorialState == TutorialState.phase5;
@@ -100,7 +103,7 @@ public sealed partial class StoreController
 
     public void Back_Button()
     {
-        if (No_Fill_popup.Instance?.Is_Active() == true || PrizeWheel.Instance.IsActive)
+        if (IsCovered)
             return;
         if (menu_type == Menu_Type.catagory)
             toggle_menu.ReturnToGame(true);
