@@ -32,7 +32,7 @@ internal static class Shop
             Shelf(menu.Gems, Offer($"{GemsPerVideo} GEMS", "Watch a short video for a handful of gems, twice every day.",
                 ManyGems, Palette.Pastels[2], SoldOut(), shop.gemFreeBtn)),
             Shelf(menu.Free,
-                Pointer("EVERY DAY", "A gift, a spin and a word to spell", "UI/Menu/Wheel", 0, () => Open(MenuTabs.Daily)),
+                Pointer("EVERY DAY", "A gift, a spin and a new word", "UI/Menu/Wheel", 0, () => Open(MenuTabs.Daily)),
                 Pointer("MISSIONS", "Three new paid jobs every day", "UI/Shop/Target", 3,
                     () => Open(MenuTabs.Missions)),
                 nuke),

@@ -16,7 +16,8 @@ internal static class WeaponStore
         var categories = Layer("Categories").With(new TwoRowLayout(Gap));
         store.cat_btn_template = new Template("Category", StoreCards.Category).Spawn(categories);
 
-        var row = new StackLayout(Axis.Horizontal) { FillsAcross = true, Padding = new(MenuPanel.Margin, 6), Align = Anchor.Left };
+        var row = new StackLayout(Axis.Horizontal) { FillsAcross = true, Align = Anchor.Left };
+        row.Padding = new Vector2(MenuPanel.Margin, 6);
 
         // The shelf runs out to the panel's edges, so that cards slide in from behind them.
         var shelf = ScrollList(Axis.Horizontal, row, out var weapons, out store.weaponList)

@@ -7,7 +7,8 @@ internal static class LevelUpScreen
     {
         var content = Widgets.Veil("Content");
         var screen = new LevelUp { content = content, toggle_menu = scene.Menu.Toggle, rewardCont = scene.Chest };
-        var proceed = Widgets.PushButton("CONTINUE", Palette.Green, screen.Button_Down).Sized(300, 84).Pinned(Anchor.Bottom, 0, 30).OnBackKey();
+        var proceed = Widgets.PushButton("CONTINUE", Palette.Green, screen.Button_Down)
+            .Sized(300, 84).Pinned(Anchor.Bottom, 0, 30).OnBackKey();
         content.Sounding(Assets.Sound("Sounds/Ui/LevelUp")).Holding(
             Widgets.Rays(1100, Palette.Gold.WithAlpha(0.3f)).At(0, 20),
             Widgets.Panel().Sized(560, 440).At(0, -10).With(Motions.PopIn()).Holding(
@@ -22,6 +23,7 @@ internal static class LevelUpScreen
 
         // The button shows when it starts to work.
         content.Add(new Show_After { spawn_time = screen.time_limit - 1, to_activate = [proceed.With(Motions.PopIn())] });
-        scene.Game.level_up_object = scene.Screens.AddChild(Widgets.Layer("Level up").With(new TouchBlocker()).Holding(content).With(screen).Hidden());
+        scene.Game.level_up_object = scene.Screens.AddChild(
+            Widgets.Layer("Level up").With(new TouchBlocker()).Holding(content).With(screen).Hidden());
     }
 }

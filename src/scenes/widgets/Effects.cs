@@ -45,9 +45,11 @@ internal static class Effects
 
     /// <summary>Gives an object a soft shadow on the floor.</summary>
     public static SceneObject Casting(this SceneObject caster, float width) =>
-        caster.Holding(new SceneObject("Shadow").With(new Sprite("Effects/Shadow", width), out var look).With(new FloorShadow(caster, look)));
+        caster.Holding(new SceneObject("Shadow").With(new Sprite("Effects/Shadow", width), out var look)
+            .With(new FloorShadow(caster, look)));
 
     /// <summary>Plays one of the clips whenever the object is shown.</summary>
     public static T Sounding<T>(this T owner, params AudioClip[] clips) where T : SceneObject =>
-        owner.With(new AudioSource { PitchSpread = clips.Length > 1 ? 0.06f : 0 }, out var source).With(new SoundOnShow(source, clips));
+        owner.With(new AudioSource { PitchSpread = clips.Length > 1 ? 0.06f : 0 }, out var source)
+            .With(new SoundOnShow(source, clips));
 }

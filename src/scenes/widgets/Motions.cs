@@ -5,7 +5,8 @@ internal static class Motions
 {
     /// <summary>Springs up to full size.</summary>
     public static Animator PopIn(float seconds = 0.28f) =>
-        Playing(seconds, loops: false, (target, t) => target.LocalScale = new Vector3(float.Lerp(0.6f, 1, Curves.Overshoot.At(t))));
+        Playing(seconds, loops: false,
+            (target, t) => target.LocalScale = new Vector3(float.Lerp(0.6f, 1, Curves.Overshoot.At(t))));
 
     /// <summary>Rocks from side to side.</summary>
     public static Animator Sway(float degrees, float seconds = 2) =>

@@ -11,5 +11,6 @@ internal static class Shapes
     public static readonly RoundedBox Raised = Outlined(20, Lip);
     public static readonly RoundedBox Sunk = Outlined(20, lip: 3);
 
-    public static RoundedBox Outlined(float radius, float lip = 0) => new(radius) { Outline = Outline, OutlineColor = Palette.Ink, Lip = lip };
+    public static RoundedBox Outlined(float radius, float lip = 0) =>
+        new(radius) { Outline = Outline, OutlineColor = Palette.Ink, Lip = lip };
 }

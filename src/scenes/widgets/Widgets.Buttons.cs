@@ -37,7 +37,8 @@ internal static partial class Widgets
     }
 
     /// <summary>A button whose caption has an icon in front, such as the mark of a video.</summary>
-    public static UiObject IconButton(string caption, Picture icon, Color color, out Button button, out Label label, bool silent = false)
+    public static UiObject IconButton(string caption, Picture icon, Color color, out Button button, out Label label,
+        bool silent = false)
     {
         var face = Layer("Caption").Holding(
             Icon(icon, 46).CenteredOn(Anchor.Left, 42),

@@ -8,7 +8,7 @@ internal static partial class Widgets
         Layer(name).With(new TouchBlocker()).With(new Image(Shapes.Flat) { Color = Palette.Ink }, out var shade)
             .With(Motions.Playing(0.18f, loops: false, (_, t) => shade.Alpha = 0.72f * t));
 
-    /// <summary>A titled panel that springs up over a veil. The caller fills <paramref name="panel"/> below the top 90 units.</summary>
+    /// <summary>A titled panel springing up over a veil. Fill <paramref name="panel"/> below the top 90 units.</summary>
     public static UiObject Dialog(string name, string title, float width, float height, out UiObject panel) =>
         Dialog(name, title, width, height, out panel, out _);
 

@@ -10,14 +10,16 @@ internal static partial class Widgets
     public static UiObject Text(string text, float size, Color? color = null, TextAlign align = TextAlign.Center) =>
         Text(text, size, out _, color, align);
 
-    public static UiObject Text(string text, float size, out Label label, Color? color = null, TextAlign align = TextAlign.Center) =>
+    public static UiObject Text(string text, float size, out Label label, Color? color = null,
+        TextAlign align = TextAlign.Center) =>
         new UiObject("Text").With(new Label(text, size) { Color = color ?? Color.White, Align = align }, out label);
 
     /// <summary>Wrapping text without an outline: cream for panels, or ink for cards.</summary>
     public static UiObject Paragraph(string text, float size = 28, Color? color = null) => Paragraph(text, size, out _, color);
 
     public static UiObject Paragraph(string text, float size, out Label label, Color? color = null) =>
-        new UiObject("Text").With(new Label(text, size) { Color = color ?? Palette.Cream, Outlined = false, Wraps = true }, out label);
+        new UiObject("Text")
+            .With(new Label(text, size) { Color = color ?? Palette.Cream, Outlined = false, Wraps = true }, out label);
 
     public static UiObject Icon(string path, float size) => Icon(Assets.Picture(path), size);
 
@@ -85,7 +87,9 @@ internal static partial class Widgets
     }
 
     /// <summary>Paper that bursts over the screen whenever it is shown.</summary>
-    public static UiObject Confetti() => new UiObject("Confetti").At(0, 40).With(new ParticleEmitter(new(Assets.Pictures("Effects/Confetti_"))
+    public static UiObject Confetti() => new UiObject("Confetti").At(0, 40).With(new ParticleEmitter(Paper()) { Burst = 70 });
+
+    private static ParticleStyle Paper() => new(Assets.Pictures("Effects/Confetti_"))
     {
         Life = (1.4f, 2.2f),
         Speed = (500, 1700),
@@ -97,10 +101,9 @@ internal static partial class Widgets
         Drag = 2.2f,
         Colors = Palette.Party,
         SizeOverLife = Curves.FadeAtEnd,
-    })
-    { Burst = 70 });
+    };
 
-    /// <summary>A list that scrolls by drag and wheel, with a thumb along its edge. Items go into <paramref name="content"/>.</summary>
+    /// <summary>A list that scrolls by drag and wheel, with a scroll bar. Items go into <paramref name="content"/>.</summary>
     public static UiObject ScrollList(Axis axis, LayoutGroup layout, out UiObject content, out ScrollView view)
     {
         const float Gutter = 18;
