@@ -42,7 +42,7 @@ public class HubAndLinksTests
 
         Links.OpenMakerTerms();
         game.Wait(0.5f);
-        Assert.True(game.Shows("Terms of Use"));
+        Assert.True(game.Shows("TERMS OF USE"));
         game.Press("Close");
         game.Wait(0.5f);
         Assert.Empty(game.Texts());
