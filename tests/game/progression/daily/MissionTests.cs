@@ -33,7 +33,7 @@ public sealed class MissionTests
     [Fact]
     public void MissionsThatFinishTogetherPayOnceAndEachShowTheirOwnToast()
     {
-        var forGems = Job(MissionTypes.DPS, target: 0.5f, title: "Second job");
+        var forGems = Job(MissionTypes.DPS, target: 0.01f, title: "Second job");
         (forGems.rewardType, forGems.rewardQuant) = (RewardTypes.GEMS, 4);
         using var game = Start(() => SaveMissions(Job(MissionTypes.HIT, "SLAP", 1, "First job"), forGems));
         game.Wait(3);
