@@ -11,10 +11,10 @@ public sealed class MonkeyTests
         if (returning)
             game.AsReturningPlayer();
 
-        game.Launch().Monkey(180);
+        var soak = new Soak(game.Launch());
+        soak.Run(minutes: 3);
 
-        Assert.Equal(PreLoader.MainScene, Stage.SceneName);
-        Assert.True(CrossSessionVariables.coins >= 0 && CrossSessionVariables.gems >= 0);
+        Assert.Superset(new HashSet<string> { "Level up", "Weapons page" }, soak.Reached.ToHashSet());
     }
 
     [Fact]
