@@ -88,7 +88,7 @@ public static class QuorRemoteConfigData
 
     public static void ReloadData() => loadedExampleArrayConfigValue = false;
 
-    private static int Integer(RemoteConfigType type) => (int)GetValue(type).LongValue;
+    private static int Integer(RemoteConfigType type) => int.CreateSaturating(GetValue(type).LongValue);
 
     private static float Number(RemoteConfigType type) => (float)GetValue(type).DoubleValue;
 

@@ -31,6 +31,7 @@ public sealed class BannerHandler : Behaviour
     public static BannerHandler Instance { get; private set; } = null!;
 
     private static QuorGoogleAdsManager.QuorBanner Banner => GoogleAdsInstance.Banner;
+    private static bool BannerIsReady => Banner.IsLoaded && !Banner.potatoMode;
 
     private BoxCollider groundCollider => field ??= groundObject.Require<BoxCollider>();
     private float GroundHalfHeight => FloorHeight() - groundObject.Position.Y;
@@ -136,6 +137,12 @@ public sealed class BannerHandler : Behaviour
 
     private IEnumerator<Wait> Glide(bool bannerOn)
     {
+        // A banner that is not ready drops the request, and the room made for it would stay empty.
+        if (bannerOn && !BannerIsReady)
+        {
+            yield return Wait.Until(() => BannerIsReady);
+            Banner.Show();
+        }
         while (bannerOn && !Banner.IsBannerShowing)
             yield return Wait.NextFrame;
 

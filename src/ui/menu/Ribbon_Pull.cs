@@ -82,6 +82,10 @@ public sealed class Ribbon_Pull : Behaviour
             states.up => Maths.Clamp01(animateLerp + step),
             _ => 1,
         };
+
+        // A shortcut pressed while the ribbon was on its way up has opened its own screen, and that one wins.
+        if (curState == states.up && GameController.Instance.IsAMenuActive())
+            curState = states.waiting;
         if (curState == states.up && animateLerp == 1)
             curState = toggleScript.Activate_Menu(MenuTabs.Weapons, Toggle_Menu.Active_Menu.MAIN) ? states.off : states.down;
 

@@ -10,6 +10,10 @@ public sealed partial class GameController
     private const float RumblePerDamage = 0.03f;
     private const float TutorialBoost = 20;
 
+    // Coins are paid one by one and each thrown one is a body, so a mistyped remote multiplier would freeze the game.
+    private const float MostCoinsPerLevel = 10000;
+    private const int MostCoinsThrownByAHit = 100;
+
     public float dpsInflicted;
     public int coinsTally;
     public int unresolvedCoinDrops;
@@ -20,12 +24,13 @@ public sealed partial class GameController
     /// <summary>The one way in for damage, whatever caused it.</summary>
     public void HurtCharacter(float _damage, Color _col, string _wepID, DamageEffects.DamageTypes _damageType, bool _headShot)
     {
-        if (toggle_menu.toggled_on)
+        // A fuse or a fire outlasts the opening of a screen, and a knock-out there would start a second screen under the first.
+        if (toggle_menu.toggled_on || ScreenHidesTheRoom)
             return;
         MissionsController.Instance?.DPS(_damage, _wepID);
 
         // A multiplier of 0 or less pays no coins, so no amount of damage is worth one.
-        float multiplier = DynamicVariables.CoinMultipler;
+        float multiplier = MathF.Min(DynamicVariables.CoinMultipler, MostCoinsPerLevel);
         float? damagePerCoin = multiplier > 0 ? 100 / multiplier : null;
         _damage = BoostedForTutorial(_damage, damagePerCoin ?? 0);
         if (Tutorial.IsRunningNow)
@@ -74,10 +79,12 @@ public sealed partial class GameController
 
     private void DropEarnings(float damagePerCoin, string weapon)
     {
-        while (dpsInflicted > damagePerCoin)
+        for (int earned = 0; dpsInflicted > damagePerCoin; earned++)
         {
             dpsInflicted -= damagePerCoin;
-            if (characterController?.DropCoin() == true)
+            if (earned >= MostCoinsThrownByAHit)
+                GiveCoins(1);
+            else if (characterController?.DropCoin() == true)
                 unresolvedCoinDrops++;
             MissionsController.Instance?.CoinGot(weapon);
             if (Tutorial.IsDone)

@@ -50,14 +50,15 @@ public sealed partial class GameController : Behaviour
     }
 
     /// <summary>While one of these is up no dummy arrives, world events stand still and the back key is the screen's.</summary>
-    private bool BlockingScreenShows =>
-        level_up_object.ActiveInScene
-        || reward_object.ActiveInScene
+    private bool BlockingScreenShows => level_up_object.ActiveInScene || PinataController.Instance.Active || ScreenHidesTheRoom;
+
+    /// <summary>These can be up with the dummy still behind them.</summary>
+    private bool ScreenHidesTheRoom =>
+        reward_object.ActiveInScene
         || dailyRewards.Owner.ActiveInScene
         || weaponUnlockObject.ActiveInScene
         || freeTicket.ActiveInScene
         || wheelScreen.ActiveInScene
-        || PinataController.Instance.Active
         || loadingAdObject.ActiveInScene;
 
     public bool IsAMenuActive() => BlockingScreenShows || toggle_menu.toggled_on;

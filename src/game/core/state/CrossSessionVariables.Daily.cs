@@ -7,16 +7,21 @@ public partial class CrossSessionVariables
 {
     private const int FreeGemsPerDay = 2;
 
-    /// <summary>The last claim of a daily reward. Without a readable one, now is saved in its place.</summary>
+    /// <summary>Owed chests come before play, so a damaged count must not bar the way for good.</summary>
+    private const int MostQueuedChests = 10;
+
+    /// <summary>The last claim of a daily reward. Without a readable and believable one, now is saved in its place.</summary>
     public static DateTime previousReward
     {
-        get => Clock.TryParse(SavePrefs.GetStr("PREVIOUSREWARD", NoRecord), out var last) ? last : previousReward = Clock.Now;
+        get => Clock.TryParse(SavePrefs.GetStr("PREVIOUSREWARD", NoRecord), out var last) && last < Clock.Now.AddYears(1)
+            ? last
+            : previousReward = Clock.Now;
         set => SavePrefs.SetStr("PREVIOUSREWARD", Clock.ToText(value));
     }
 
     public static int rewardsCompleted
     {
-        get => SavePrefs.GetInt("REWARDSCOMPLETED", 0);
+        get => Count("REWARDSCOMPLETED");
         set => SavePrefs.SetInt("REWARDSCOMPLETED", value);
     }
 
@@ -29,7 +34,7 @@ public partial class CrossSessionVariables
     /// <summary>Chests that were claimed from the calendar and have not been paid yet.</summary>
     public static int queuedChests
     {
-        get => SavePrefs.GetInt("QUEUEDCHESTS", 0);
+        get => Count("QUEUEDCHESTS", MostQueuedChests);
         set => SavePrefs.SetInt("QUEUEDCHESTS", value);
     }
 

@@ -11,6 +11,7 @@ public partial class CrossSessionVariables : Behaviour
     public const string NoRecord = "NULL";
 
     private const int NotRead = -1;
+    private const int MostTickets = 9999;
 
     public static bool debugMode;
 
@@ -66,7 +67,7 @@ public partial class CrossSessionVariables : Behaviour
 
     public static int wheelTickets
     {
-        get => SavePrefs.GetInt("WHEELTICKET", 0);
+        get => Count("WHEELTICKET", MostTickets);
         set => SavePrefs.SetInt("WHEELTICKET", value);
     }
 
@@ -106,7 +107,7 @@ public partial class CrossSessionVariables : Behaviour
 
     public static void LoadSaveData()
     {
-        level = Math.Max(SavePrefs.GetInt("level", 0), 0);
+        level = Count("level");
         float saved = SavePrefs.GetFloat("exp", 0);
         exp = saved is >= 0 and < ExpPerLevel ? saved : 0;
     }
@@ -119,7 +120,7 @@ public partial class CrossSessionVariables : Behaviour
         return true;
     }
 
-    public static int GetCostumeTokens(string id) => SavePrefs.GetInt($"COSTUMETOKENS={id}", 0);
+    public static int GetCostumeTokens(string id) => Count($"COSTUMETOKENS={id}");
 
     /// <summary>Adds a token and returns the new count.</summary>
     public static int GotCostumeToken(string id) => SavePrefs.SetInt($"COSTUMETOKENS={id}", GetCostumeTokens(id) + 1);
@@ -129,15 +130,18 @@ public partial class CrossSessionVariables : Behaviour
     public static void Unlock_Weapon(string ID) => SetIntFlag(ID, true);
 
     /// <summary>Rewarded videos still to watch for the weapon.</summary>
-    public static int Weapon_Vid(string ID, int default_vids) => SavePrefs.GetInt($"{ID}-VID", default_vids);
+    public static int Weapon_Vid(string ID, int default_vids) =>
+        Math.Min(SavePrefs.GetInt($"{ID}-VID", default_vids), default_vids);
 
     /// <summary>Counts one video off and returns how many are left.</summary>
     public static int Watch_Weapon_Vid(string ID, int default_vids) =>
         SavePrefs.SetInt($"{ID}-VID", Weapon_Vid(ID, default_vids) - 1);
 
     // A damaged save must leave neither a debt nor a phase that nothing leads out of.
+    private static int Count(string key, int most = int.MaxValue) => Math.Clamp(SavePrefs.GetInt(key, 0), 0, most);
+
     private static int Cached(ref int cache, string key, int most = int.MaxValue) =>
-        cache == NotRead ? cache = Math.Clamp(SavePrefs.GetInt(key, 0), 0, most) : cache;
+        cache == NotRead ? cache = Count(key, most) : cache;
 
     private static int StoreBalance(string key, long balance) => SavePrefs.SetInt(key, int.CreateSaturating(balance));
 

@@ -146,6 +146,13 @@ public sealed class Random_Reward_Controller : Behaviour
         return _randomItems[0];
     }
 
+    // A chest that was opened and not collected is owed at the next launch. Free ones come back by themselves.
+    protected override void OnQuit()
+    {
+        if (rewardStage == RewardStage.scroll_anim && !freeOpen)
+            CrossSessionVariables.queuedChests++;
+    }
+
     private static bool CanBeWon(Reward_Item prize)
     {
         if (prize.cat != Reward_Item.Catagories.weapon)

@@ -45,6 +45,9 @@ public sealed partial class MissionsController
 
         public bool CanBeSwapped => refreshesLeft > 0 && !complete;
 
+        /// <summary>False for a damaged one, which could never be finished or would pay a debt.</summary>
+        public bool IsSound => title is not null && rewardQuant >= 0 && quant >= 0 && float.IsFinite(quant + targetQuant);
+
         public void Init(Mission template)
         {
             (title, value, difficulty, missionType) = (template.title, template.value, template.difficulty, template.missionType);
@@ -88,6 +91,6 @@ public sealed partial class MissionsController
         public bool IsTodays => Clock.TryParse(dateTimeRaw, out var made) && made.Date == Clock.Now.Date;
 
         /// <summary>False for a save that is missing or damaged.</summary>
-        public bool IsWhole => list is [{ title: not null }, { title: not null }, { title: not null }];
+        public bool IsWhole => list is [{ IsSound: true }, { IsSound: true }, { IsSound: true }];
     }
 }

@@ -57,6 +57,13 @@ public sealed class DoubleUpPopup : Behaviour
         noBtn.Clicked.Add(() => Answer(doubled: false));
     }
 
+    // The base amount is earned already, and closing the game only declines the offer.
+    protected override void OnQuit()
+    {
+        if (content.Active)
+            Answer(doubled: false);
+    }
+
     private void Answer(bool doubled)
     {
         GiveReward(doubled);

@@ -128,6 +128,13 @@ public sealed partial class PrizeWheel : Behaviour
 
     protected override void OnDisable() => spinning = false;
 
+    // A spin that is cut short has won nothing, so its ticket goes back.
+    protected override void OnQuit()
+    {
+        if (spinning)
+            wheelTickets++;
+    }
+
     private void SetTurorialObjects()
     {
         tutorialHide.SetActive(!TutorialApplies);
