@@ -8,7 +8,8 @@ public sealed class InterruptionTests
     private static (int Coins, int Gems, int Tickets, int Weapons, int Costumes) Belongings => (
         CrossSessionVariables.coins, CrossSessionVariables.gems, CrossSessionVariables.wheelTickets,
         Fighting.Weapons().Count(weapon => CrossSessionVariables.Is_Weapon_Unlocked(weapon.ID)),
-        Game.costumeStore.costumeItems.Count(hat => hat.Unlocked) + Game.costumeStore.characterItems.Count(each => each.Unlocked));
+        Game.costumeStore.costumeItems.Count(hat => hat.Unlocked)
+        + Game.costumeStore.characterItems.Count(each => each.Unlocked));
 
     [Fact]
     public void AMenuOpenedBeforeTheBannerIsReadyGetsItOnceItIs()

@@ -14,7 +14,8 @@ internal sealed class Monkey(Playthrough game, Action? onlooker = null)
     private readonly Dictionary<string, int> presses = [];
 
     /// <summary>Whether nothing stands in front of the room, so that touches reach the dummy.</summary>
-    private static bool SeesTheRoom => Stage.SceneName == PreLoader.MainScene && UiPointer.ControlAt(Screen.Area.Size / 2) is null;
+    private static bool SeesTheRoom =>
+        Stage.SceneName == PreLoader.MainScene && UiPointer.ControlAt(Screen.Area.Size / 2) is null;
 
     private static Vector2 Target => Camera.Main.WorldToScreen(WeaponGen.Instance.GetBaddieLocation());
 
@@ -63,7 +64,7 @@ internal sealed class Monkey(Playthrough game, Action? onlooker = null)
     {
         // Mostly what it has pressed least, or it would seldom get further than a screen's first page.
         var control = random.Next(4) == 0 ? controls[random.Next(controls.Count)]
-            : controls.MinBy(each => presses.GetValueOrDefault(Identity(each)) * (1 + random.NextDouble()) + random.NextDouble())!;
+            : controls.MinBy(each => (1 + presses.GetValueOrDefault(Identity(each))) * (1 + random.NextDouble()))!;
         presses[Identity(control)] = presses.GetValueOrDefault(Identity(control)) + 1;
         var point = control.ReachablePoint!.Value;
         if (control is ScrollView)

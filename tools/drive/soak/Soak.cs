@@ -11,7 +11,7 @@ public sealed class Soak(Playthrough game)
     private const float SecondsBetweenCheckups = 2;
     private const int MinutesToADay = 3;
 
-    // Pools and cards are made when first needed, so the first half may grow freely and the second a little.
+    // Pools are filled when first needed, so the first half may grow freely and the second a little.
     private const int FewestMinutesToJudgeGrowth = 20;
     private const float MostObjectGrowth = 1.05f;
     private const float MostMemoryGrowth = 1.03f;
@@ -39,7 +39,7 @@ public sealed class Soak(Playthrough game)
             }
             game.SlapTheDummy();
             game.Forget();
-            sizes.Add((Stage.AllObjects().Count(), GC.GetTotalMemory(forceFullCollection: true)));
+            sizes.Add((CountObjects(), GC.GetTotalMemory(forceFullCollection: true)));
             if (minute % MinutesToADay == 0)
                 MinimiseOvernight();
         }
@@ -53,6 +53,14 @@ public sealed class Soak(Playthrough game)
         Checkup.Require(!grows || minutes < FewestMinutesToJudgeGrowth, $"The game grows: {figures}");
         return $"{figures} level={CrossSessionVariables.level} tutorial={CrossSessionVariables.tutorialState} "
             + $"weapons={string.Join(',', weapons)} reached={string.Join(',', reached)}";
+    }
+
+    // The stores make their cards at the first visit, which may come at any time, and keep them.
+    private static int CountObjects()
+    {
+        var (weapons, costumes) = (GameController.Instance.store_container, CostumeStore.Instance);
+        Behaviour[] cards = [.. weapons.categoryBtns, .. weapons.weaponBtns, .. costumes.costumeBtns];
+        return Stage.AllObjects().Count() - cards.Sum(card => card.Owner.Tree().Count());
     }
 
     private static string NameOf(SceneObject screen) => screen.Name is "Content" or "Cover" ? screen.Parent!.Name : screen.Name;

@@ -5,7 +5,7 @@ using Wallop.Ui;
 
 namespace Wallop.Drive;
 
-/// <summary>A player who wants to get on with it: leaves whatever is on the screen by its own buttons, and slaps the dummy.</summary>
+/// <summary>A player in a hurry, who leaves every screen by its own buttons to slap the dummy.</summary>
 public static class WayBack
 {
     private const float Patience = 180;
