@@ -51,7 +51,7 @@ internal static class Program
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         var options = new LaunchOptions(dataFolder, new SdlDesktop(window)) { Aspect = (size ?? PixelSize.Default).Aspect };
         using var loop = Launcher.Start(options);
-        Assets.WarmUp();
+        Task? warmUp = null;
         while (!App.QuitRequested)
         {
             float seconds = window.AwaitFrame(loop);
@@ -60,6 +60,9 @@ internal static class Program
                 continue;
             window.PlaySound(seconds);
             window.Present();
+
+            // Only now, or it would hold up the first picture.
+            warmUp ??= Assets.WarmUp();
         }
     }
 

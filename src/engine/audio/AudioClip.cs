@@ -5,9 +5,12 @@ namespace Wallop.Engine;
 /// <summary>A mono sound file, decoded when it is first heard.</summary>
 public sealed class AudioClip
 {
+    /// <summary>The sample that stands for 1. Sixteen bits keep every sound in memory at half the cost of floats.</summary>
+    public const float FullScale = short.MaxValue;
+
     private readonly string file;
     private readonly Lazy<(int Count, int Rate)> format;
-    private float[]? samples;
+    private short[]? samples;
 
     internal AudioClip(string name, string file)
     {
@@ -24,17 +27,22 @@ public sealed class AudioClip
     public int SampleCount => format.Value.Count;
     public int SampleRate => format.Value.Rate;
     public float Length => (float)SampleCount / SampleRate;
-    public ReadOnlyMemory<float> Samples => samples ??= Decode();
+    public ReadOnlyMemory<short> Samples => samples ??= Decode();
 
     public override string ToString() => Name;
 
     internal void Unload() => samples = null;
 
-    private float[] Decode()
+    private short[] Decode()
     {
         using var reader = new VorbisReader(file);
-        var decoded = new float[SampleCount];
-        reader.ReadSamples(decoded, 0, decoded.Length);
+        var decoded = new short[SampleCount];
+        Span<float> chunk = stackalloc float[2048];
+        for (int filled = 0, read; (read = reader.ReadSamples(chunk[..Math.Min(chunk.Length, decoded.Length - filled)])) > 0;)
+        {
+            foreach (float sample in chunk[..read])
+                decoded[filled++] = (short)(sample * FullScale);
+        }
         return decoded;
     }
 }

@@ -29,7 +29,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool loop, float
             int index = (int)at;
             float next = index + 1 < samples.Length ? samples[index + 1] : samples[loop ? 0 : index];
             level = Maths.MoveTowards(level, target, GainStep);
-            output[i] += float.Lerp(samples[index], next, (float)(at - index)) * level;
+            output[i] += float.Lerp(samples[index], next, (float)(at - index)) / AudioClip.FullScale * level;
         }
         gain = level;
         Skip(output.Length);

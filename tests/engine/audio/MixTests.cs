@@ -16,7 +16,7 @@ public sealed class MixTests : IDisposable
         source.Play();
         float[] heard = game.Listen(Slap.Length + 0.1f);
 
-        Assert.Equal(Slap.Samples.ToArray().Select(sample => sample / 2), heard[..Slap.SampleCount]);
+        Assert.Equal(Slap.Samples.ToArray().Select(sample => sample / AudioClip.FullScale / 2), heard[..Slap.SampleCount]);
         Assert.Equal(0, Peak(heard[Slap.SampleCount..]));
         Assert.False(source.IsPlaying);
         Assert.Equal([Slap.Name], game.Sounds);

@@ -11,7 +11,7 @@ internal sealed partial class VectorPicture : ScalablePicture
     // The SVG reader keeps shared tables that two threads must not fill at once.
     private static readonly Lock Reading = new();
 
-    private readonly Lazy<SKSvg> drawing;
+    private readonly Lazy<SKPicture> drawing;
 
     public VectorPicture(string name, string file) : base(name)
     {
@@ -36,15 +36,13 @@ internal sealed partial class VectorPicture : ScalablePicture
 
     internal override void Prepare() => _ = drawing.Value;
 
-    private protected override void Paint(SKCanvas canvas) => canvas.DrawPicture(drawing.Value.Picture);
+    private protected override void Paint(SKCanvas canvas) => canvas.DrawPicture(drawing.Value);
 
-    private static SKSvg Read(string file)
+    private static SKPicture Read(string file)
     {
+        // Only the recorded drawing is kept: the document it came from is far larger.
         lock (Reading)
-        {
-            var svg = new SKSvg();
-            return svg.Load(file) is null ? throw new InvalidDataException($"{file} is not a picture.") : svg;
-        }
+            return new SKSvg().Load(file) ?? throw new InvalidDataException($"{file} is not a picture.");
     }
 
     private static float[] Numbers(string tag, string attribute)

@@ -12,7 +12,7 @@ public sealed class DummyVO : Behaviour
     /// <summary>From closed to wide open.</summary>
     public required Picture[] faceTextures;
     public required Material faceMat;
-    public ReadOnlyMemory<float> activeClipSample;
+    public ReadOnlyMemory<short> activeClipSample;
 
     private Routine? lipSync;
 
@@ -51,7 +51,8 @@ public sealed class DummyVO : Behaviour
     {
         while (Time.Now < endTime)
         {
-            ShowMouth(MouthFor(activeClipSample.Span[Math.Clamp(audioSource.PositionInSamples, 0, activeClipSample.Length - 1)]));
+            int at = Math.Clamp(audioSource.PositionInSamples, 0, activeClipSample.Length - 1);
+            ShowMouth(MouthFor(activeClipSample.Span[at] / AudioClip.FullScale));
             yield return Wait.Seconds(MouthInterval);
         }
         ShowMouth(0);
