@@ -23,7 +23,10 @@ internal sealed class Painter
     /// <summary>From the renderer's own space to the world, or to the screen for the interface.</summary>
     public Matrix3x2 Pose { get; set; }
 
-    public float Opacity { get; set; } = 1;
+    public float Opacity { get; set; }
+
+    /// <summary>Once this has run out, pictures that are not rasterised yet wait for a later frame.</summary>
+    public TimeSpan RasterTimeLeft { get; set; }
 
     /// <summary>Pixels to a screen unit, and screen units to a unit of the space being drawn.</summary>
     public float PixelScale { get; private set; }
@@ -39,7 +42,7 @@ internal sealed class Painter
 
     public void Begin(SKCanvas canvas, SKRect box)
     {
-        Canvas = canvas;
+        (Canvas, Opacity, RasterTimeLeft) = (canvas, 1, TimeSpan.MaxValue);
         PixelScale = box.Height / Screen.Height;
         screenToPixels = new Matrix3x2(box.Width / Screen.Width, 0, 0, -PixelScale, box.Left, box.Bottom);
     }

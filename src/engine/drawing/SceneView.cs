@@ -4,10 +4,11 @@ using SkiaSharp;
 namespace Wallop.Engine;
 
 /// <summary>Draws the stage: the world from far to near, then each canvas in hierarchy order.</summary>
-internal sealed class SceneView
+internal sealed class SceneView(TimeSpan interfaceRasterTime)
 {
     private readonly Painter painter = new();
     private readonly List<(float Depth, int Order, Renderer Renderer, Matrix3x2 Pose)> world = [];
+    private Queue<Action>? shaderSamples;
 
     public void Draw(SKCanvas canvas, SKRect box)
     {
@@ -18,8 +19,20 @@ internal sealed class SceneView
             DrawWorld(Camera.Main);
 
         painter.UseSpace(Matrix3x2.Identity, zoom: 1);
+        painter.RasterTimeLeft = interfaceRasterTime;
         foreach (var root in Canvas.Shown)
             DrawInterface(root.Owner, Matrix4x4.Identity, opacity: 1);
+        canvas.Restore();
+    }
+
+    public void WarmUpShaders(SKCanvas canvas, SKRect box, bool all)
+    {
+        shaderSamples ??= ShaderWarmUp.Samples(painter);
+        canvas.Save();
+        painter.Begin(canvas, box);
+        painter.UseSpace(Matrix3x2.Identity, zoom: 1);
+        for (int drawn = 0; (all || drawn == 0) && shaderSamples.TryDequeue(out var sample); drawn++)
+            sample();
         canvas.Restore();
     }
 
@@ -30,7 +43,6 @@ internal sealed class SceneView
         if (camera.Background != Color.Black)
             painter.Canvas.DrawColor(Painter.ToSkia(camera.Background));
         painter.UseSpace(camera.WorldToScreenMatrix, camera.Zoom);
-        painter.Opacity = 1;
 
         for (int i = 0; i < Stage.Roots.Count; i++)
             Gather(Stage.Roots[i], Matrix4x4.Identity);

@@ -14,4 +14,9 @@ public static class Screen
 
     /// <summary>At 0, the lowest, emitters throw half their particles.</summary>
     public static int QualityLevel { get; set; } = 1;
+
+    internal static bool ShadersWanted { get; set; }
+
+    /// <summary>Shaders are built a little at a time from the launch on. This has the next drawing build all that are left.</summary>
+    public static void WarmUpShaders() => ShadersWanted = true;
 }

@@ -8,12 +8,15 @@ public sealed class Surface : IDisposable
     private const uint Rgba8 = 0x8058;
     private const int StencilBits = 8;
 
+    private static readonly TimeSpan RasterTimePerFrame = TimeSpan.FromMilliseconds(3);
+
     private readonly GRContext? gl;
-    private readonly SceneView view = new();
+    private readonly SceneView view;
     private SKSurface? target;
     private SKSurface? reduced;
 
-    private Surface(GRContext? gl) => this.gl = gl;
+    // A window keeps its pace and lets a new page's pictures follow over a few frames; a screenshot waits for them all.
+    private Surface(GRContext? gl) => (this.gl, view) = (gl, new SceneView(gl is null ? TimeSpan.MaxValue : RasterTimePerFrame));
 
     public int Width { get; private set; }
     public int Height { get; private set; }
@@ -75,6 +78,9 @@ public sealed class Surface : IDisposable
     public void Draw()
     {
         var canvas = target!.Canvas;
+        if (gl is not null && Time.FrameCount > 1)
+            view.WarmUpShaders(canvas, Box, all: Screen.ShadersWanted);
+        Screen.ShadersWanted = false;
         canvas.Clear(SKColors.Black);
         if (Screen.ResolutionScale < 1)
             DrawReduced(canvas);

@@ -39,6 +39,9 @@ public sealed class Body : Behaviour
     /// <summary>The body follows its object and pushes others aside; nothing moves it.</summary>
     public bool Kinematic { get; set; }
 
+    /// <summary>A ball too light to push anything: it bounces off what it meets, and hundreds of them cost little.</summary>
+    public bool Light { get; init; }
+
     public bool UseGravity { get; set; } = true;
     public bool FreezeRotation { get; set; }
 
@@ -51,6 +54,8 @@ public sealed class Body : Behaviour
 
     internal RigidBody? Native { get; private set; }
     internal float InverseMass => Kinematic ? 0 : 1 / Mass;
+
+    private List<Body> Peers => Light ? Physics.World.Light.Bodies : Physics.World.Bodies;
 
     /// <summary>A force that acts for one physics step.</summary>
     public void AddForce(Vector3 force) => AddImpulse(force * Time.Step);
@@ -74,15 +79,16 @@ public sealed class Body : Behaviour
 
     protected override void OnEnable()
     {
-        Native = Physics.World.Solver.CreateRigidBody();
+        Native = Light ? null : Physics.World.Solver.CreateRigidBody();
         fresh = massStale = true;
-        Physics.World.Bodies.Add(this);
+        Peers.Add(this);
     }
 
     protected override void OnDisable()
     {
-        Physics.World.Bodies.Remove(this);
-        Physics.World.Solver.Remove(Native!);
+        Peers.Remove(this);
+        if (Native is not null)
+            Physics.World.Solver.Remove(Native);
         Native = null;
         (Velocity, AngularVelocity) = (default, 0);
         (pendingKick, pendingAcceleration, pendingTorque) = (default, default, 0);
@@ -95,6 +101,14 @@ public sealed class Body : Behaviour
     {
         var arm = point - PlanePose.Of(Native!).Position;
         return Velocity.XY() + new Vector2(-arm.Y, arm.X) * AngularVelocity * Maths.ToRadians;
+    }
+
+    /// <summary>A step of gravity, pushes and damping for a light body, which the solver does not know.</summary>
+    internal void Coast()
+    {
+        var acceleration = pendingAcceleration + (UseGravity ? Physics.Gravity.XY() : default);
+        Velocity = Damped(Velocity.XY() + pendingKick + acceleration * Time.Step);
+        (pendingKick, pendingAcceleration) = (default, default);
     }
 
     internal void BeforeStep()
@@ -118,7 +132,7 @@ public sealed class Body : Behaviour
         else
         {
             float spin = AngularVelocity + pendingTorque * native.InverseInertia.M33 * Time.Step * Maths.ToDegrees;
-            Velocity = ((Velocity.XY() + pendingKick) / (1 + Damping * Time.Step)).Limited(MaxSpeed).WithZ(0);
+            Velocity = Damped(Velocity.XY() + pendingKick);
             AngularVelocity = FreezeRotation ? 0 : Math.Clamp(spin / (1 + AngularDamping * Time.Step), -MaxSpin, MaxSpin);
         }
         native.Velocity = Velocity.XY().ToSolver();
@@ -162,6 +176,8 @@ public sealed class Body : Behaviour
         Velocity = velocity.WithZ(0);
         AngularVelocity = native.AngularVelocity.Z * Maths.ToDegrees;
     }
+
+    private Vector3 Damped(Vector2 velocity) => (velocity / (1 + Damping * Time.Step)).Limited(MaxSpeed).WithZ(0);
 
     private void ApplySettings(RigidBody native)
     {

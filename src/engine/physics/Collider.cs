@@ -53,6 +53,7 @@ public abstract class Collider : Behaviour
     }
 
     internal Vector3 WorldCenter => Owner.ToWorld(Center);
+    internal PlanePose Pose => PlanePose.Of(Owner, Center);
 
     /// <summary>The body that the solver knows this collider by; none for a trigger.</summary>
     internal Body? Carrier { get; private set; }
@@ -61,12 +62,10 @@ public abstract class Collider : Behaviour
     private protected abstract Vector3 HalfCore { get; }
     private protected abstract float Rounding { get; }
 
-    private PlanePose Pose => PlanePose.Of(Owner, Center);
     private RigidBodyShape Outline => outline ??= CreateShape();
 
     /// <summary>Whether a point of the screen plane lies on the shape.</summary>
-    public bool Covers(Vector2 point) =>
-        Vector2.Max(Vector2.Abs(Pose.ToLocal(point)) - HalfCore.XY(), Vector2.Zero).Length() <= Rounding;
+    public bool Covers(Vector2 point) => DistanceTo(point, Pose, out _) <= 0;
 
     protected override void OnEnable() => Physics.World.Colliders.Add(this);
 
@@ -82,6 +81,18 @@ public abstract class Collider : Behaviour
     {
         Detach();
         outline = null;
+    }
+
+    /// <summary>How far a point is outside the shape at a pose, negative inside it, and the shortest way out.</summary>
+    internal float DistanceTo(Vector2 point, PlanePose pose, out Vector2 outward)
+    {
+        var local = pose.ToLocal(point);
+        var beyond = Vector2.Abs(local) - HalfCore.XY();
+        var outside = Vector2.Max(beyond, Vector2.Zero);
+        float distance = outside.Length();
+        var way = distance > 0 ? outside / distance : beyond.X > beyond.Y ? Vector2.UnitX : Vector2.UnitY;
+        outward = pose.ToWorld(Vector2.CopySign(way, local)) - pose.Position;
+        return (distance > 0 ? distance : MathF.Max(beyond.X, beyond.Y)) - Rounding;
     }
 
     internal bool Overlaps(Collider other)

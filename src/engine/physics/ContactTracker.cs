@@ -36,6 +36,12 @@ internal sealed class ContactTracker
         }
     }
 
+    public void NoteTouch(in Contact contact, long step)
+    {
+        if (IsNews(contact.Own, contact.Other, step, out int index))
+            CollectionsMarshal.AsSpan(meetings)[index].Contact = contact;
+    }
+
     /// <summary>The solver brakes a body just short of an obstacle, which loses the bounce; this gives it back.</summary>
     public void Bounce(long step)
     {

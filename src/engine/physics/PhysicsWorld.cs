@@ -27,6 +27,7 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter, INarrowPhaseFilter, IDis
 
     public World Solver { get; }
     public List<Body> Bodies { get; } = [];
+    public LightBodies Light { get; } = new();
     public List<Collider> Colliders { get; } = [];
     public List<Joint> Joints { get; } = [];
     public Dictionary<ulong, Collider> SolidsByShape { get; } = [];
@@ -57,6 +58,7 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter, INarrowPhaseFilter, IDis
         foreach (var body in Bodies)
             body.AfterStep();
         contacts.Bounce(StepCount);
+        Light.Step(this, contacts);
         contacts.NoteOverlaps(this);
     }
 

@@ -55,7 +55,7 @@ internal static class WeaponHub
     {
         var face = new SceneObject("Face").With(new Sprite("UI/Icons/Coin", width: 0.62f) { Depth = Depths.Pickups }, out var look);
         return new SceneObject(layer: Layers.Coins).Holding(face).Casting(0.6f)
-            .With(new Body { Mass = 0.05f, Damping = 0.3f, AngularDamping = 2 }, out var body)
+            .With(new Body { Light = true, Damping = 0.3f }, out var body)
             .With(new SphereCollider(0.28f) { Bounce = 0.55f })
             .With(new Coin { renderer = look, rigbody = body, time_till_end = life, alpha_fade = Curve.Linear((0, 0), (0.12f, 1)) });
     }

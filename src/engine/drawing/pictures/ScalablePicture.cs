@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Wallop.Engine;
@@ -14,6 +15,9 @@ public abstract class ScalablePicture(string name) : Picture(name)
     /// <summary>How much of each edge keeps its size when the picture is stretched: left, top, right, bottom.</summary>
     private protected virtual Vector4 Slices => Vector4.Zero;
 
+    /// <summary>Whether it may be missing for a frame or two, when there is much to rasterise at once.</summary>
+    private protected virtual bool CanWait => true;
+
     internal override void Draw(Painter painter, Rect area, Color tint)
     {
         if (!painter.CanSee(area))
@@ -23,7 +27,8 @@ public abstract class ScalablePicture(string name) : Picture(name)
             DrawSliced(painter, area, tint);
             return;
         }
-        var image = RasterFor(painter, area.Size / Size).Image;
+        if (RasterFor(painter, area.Size / Size)?.Image is not { } image)
+            return;
         var sampling = painter.PoseScale < 0.6f ? Painter.Shrinking : Painter.Smooth;
         if (painter.ApplyImageSpace(area, new Vector2(image.Width, image.Height)))
             painter.Canvas.DrawImage(image, 0, 0, sampling, painter.Tinting(tint));
@@ -36,7 +41,8 @@ public abstract class ScalablePicture(string name) : Picture(name)
             base.Draw(painter, area, tint, mode, amount);
             return;
         }
-        var raster = RasterFor(painter, area.Size / Size);
+        if (RasterFor(painter, area.Size / Size) is not { } raster)
+            return;
         var size = new Vector2(raster.Image.Width, raster.Image.Height);
         if (!painter.ApplyImageSpace(area, size))
             return;
@@ -68,7 +74,8 @@ public abstract class ScalablePicture(string name) : Picture(name)
 
     private void DrawSliced(Painter painter, Rect area, Color tint)
     {
-        var image = RasterFor(painter, new Vector2(1 / painter.Zoom)).Image;
+        if (RasterFor(painter, new Vector2(1 / painter.Zoom))?.Image is not { } image)
+            return;
         float density = image.Width / Size.X;
         var size = area.Size * painter.Zoom * density;
         var edges = Slices * density;
@@ -77,7 +84,7 @@ public abstract class ScalablePicture(string name) : Picture(name)
             painter.Canvas.DrawImageNinePatch(image, middle, SKRect.Create(size.X, size.Y), SKFilterMode.Linear, painter.Tinting(tint));
     }
 
-    private Raster RasterFor(Painter painter, Vector2 stretch)
+    private Raster? RasterFor(Painter painter, Vector2 stretch)
     {
         if (painter.PixelScale != rasterPixelScale)
             DropRasters();
@@ -92,7 +99,12 @@ public abstract class ScalablePicture(string name) : Picture(name)
             if (raster.Step == step || raster.Step == step + 1)
                 return raster;
         }
+        if (painter.RasterTimeLeft <= TimeSpan.Zero && CanWait)
+            return rasters.LastOrDefault();
+
+        long start = Stopwatch.GetTimestamp();
         rasters.Add(new Raster(step, Rasterise(MathF.Pow(2, step / StepsPerDoubling) * painter.PixelScale)));
+        painter.RasterTimeLeft -= Stopwatch.GetElapsedTime(start);
         return rasters[^1];
     }
 

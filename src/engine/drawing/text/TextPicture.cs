@@ -31,6 +31,9 @@ internal sealed class TextPicture : ScalablePicture
 
     public override Vector2 Size => Vector2.Round(Block) + new Vector2(2 * margin);
 
+    // A counter changes every frame, and would flicker.
+    private protected override bool CanWait => false;
+
     /// <summary>The picture of a text: the old one if nothing has changed.</summary>
     public static TextPicture Refresh(TextPicture? old, string text, TextStyle style)
     {

@@ -24,6 +24,7 @@ public sealed partial class GameController
         if (SpudMode)
             (Screen.QualityLevel, Screen.ResolutionScale) = (0, LowMemoryResolution);
         EditorDebug.Log("STARTING SCENE INIT");
+        Screen.WarmUpShaders();
         App.Desktop.KeepScreenAwake();
         characterController?.Die_Fast();
 
