@@ -14,6 +14,9 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly WindowEvents events;
     private readonly FramePacer pacer = new();
     private readonly SoundDevice sound = new();
+
+    // Read while the window opens, which also gets the SVG reader's slow start out of the first picture's way.
+    private readonly Task<Texture> iconReading = Task.Run(() => Assets.Texture("Icon"));
     private bool shown;
 
     /// <summary>Without a size it takes the default, at the desktop's scale. It shows with its first picture.</summary>
@@ -103,7 +106,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private void SetIcon()
     {
-        var icon = Assets.Texture("Icon");
+        var icon = iconReading.Result;
         fixed (void* pixels = icon.Pixels)
         {
             var surface = Presenter.Wrap(pixels, icon.Width, icon.Height);

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Wallop.Engine;
 
 /// <summary>A sample of everything the pen can do. GL builds a shader at the first use of each, which would stall play.</summary>
@@ -21,16 +23,18 @@ internal static class ShaderWarmUp
 
     private static Action<Color>[] Strokes(Painter painter)
     {
-        var letter = TextPicture.Refresh(null, "W", new TextStyle(40, Color.White, TextAlign.Center, true, false, Vector2.Zero));
+        // Software GL also tells apart sides that are a power of two from those that are not.
+        Blank square = new(64, 64), wide = new(64, 50), tall = new(50, 64), odd = new(50, 50);
         var texture = new Texture(128, 128);
         var plate = new RoundedBox(12) { Outline = 4, Lip = 6, Gloss = 4 };
         Vector3[] points = [new(0, 0, 0), new(40, 0, 0), new(60, 30, 0)];
         return
         [
-            tint => letter.Draw(painter, new Rect(Vector2.Zero, letter.Size), tint),
-            tint => letter.Draw(painter, Area, tint, FillMode.Clockwise, 0.3f),
-            tint => letter.Draw(painter, Area, tint, FillMode.Clockwise, 0.8f),
-            tint => letter.Draw(painter, Area, tint, FillMode.Rightward, 0.5f),
+            .. new[] { square, wide, tall, odd }
+                .Select(blank => (Action<Color>)(tint => blank.Draw(painter, new Rect(Vector2.Zero, blank.Size), tint))),
+            tint => odd.Draw(painter, Area, tint, FillMode.Clockwise, 0.3f),
+            tint => odd.Draw(painter, Area, tint, FillMode.Clockwise, 0.8f),
+            tint => odd.Draw(painter, Area, tint, FillMode.Rightward, 0.5f),
             tint => texture.Draw(painter, Area, tint),
             tint => texture.Draw(painter, Area, tint, new Rect(8, 8, 100, 100)),
             tint => plate.Draw(painter, Area, tint),
@@ -49,5 +53,12 @@ internal static class ShaderWarmUp
             stroke(tints[i]);
         }
         painter.Canvas.Flush();
+    }
+
+    private sealed class Blank(float width, float height) : ScalablePicture(nameof(Blank))
+    {
+        public override Vector2 Size => new(width, height);
+
+        private protected override void Paint(SKCanvas canvas) => canvas.Clear();
     }
 }

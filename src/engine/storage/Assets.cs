@@ -52,7 +52,12 @@ public static class Assets
     public static Task WarmUp() => Task.Run(() =>
     {
         foreach (var picture in Pictures(""))
+        {
             picture.Prepare();
+
+            // Lets a frame that needs a picture now have its turn at the reader.
+            Thread.Sleep(1);
+        }
         foreach (var clip in Sounds(""))
             _ = clip.Samples;
     });

@@ -29,6 +29,12 @@ internal static class Room
         scene.Add(new SceneObject("Main Camera").At(0, 0, -10).With(scene.Camera).With(new CameraResizer()).With(scene.Game.camera_shake));
         scene.Add(Backdrop(scene.Camera));
 
+        // Drawn once behind the real one, so that it is already rasterised when the pinata round starts.
+        scene.Add(new SceneObject("Party backdrop").At(0, 0, BackdropDepth + 1)
+            .With(new Sprite("Room/Pinata") { Size = new Vector2(Overhang) })
+            .With(new Background_Scaler { cam = scene.Camera })
+            .With(new AutoDestruct { timeToDeath = 0.2f }));
+
         var room = scene.Add(new SceneObject("Play space"));
         var floor = Wall(Globals.Floor, 0, FloorY - Thickness / 2, Span, Thickness);
         scene.Game.hole_spawn_loc = OnFloor("Hole", 0, 0);

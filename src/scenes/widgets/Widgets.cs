@@ -81,7 +81,8 @@ internal static partial class Widgets
     /// <summary>Slowly turning beams, to put behind a prize.</summary>
     public static UiObject Rays(float size, Color color)
     {
-        var rays = Icon(Assets.Picture("UI/Rays"), size, out var image);
+        // Beams this soft can be stretched from one small texture; at full size they take several frames to rasterise.
+        var rays = Icon(Assets.Texture("UI/Rays"), size, out var image);
         image.Color = color;
         return rays.With(new UISpin { spining = rays, speed = -14 });
     }

@@ -7,6 +7,7 @@ namespace Wallop.Engine;
 public abstract class ScalablePicture(string name) : Picture(name)
 {
     private const float StepsPerDoubling = 3;
+    private const float UnnoticedGrowth = 1.15f;
     private const int LargestSide = 4096;
 
     private readonly List<Raster> rasters = [];
@@ -91,9 +92,10 @@ public abstract class ScalablePicture(string name) : Picture(name)
         rasterPixelScale = painter.PixelScale;
 
         // A pose that shrinks is served from the full size, so that popping in does not rasterise every frame.
-        float enlarged = painter.PoseScale < 1.15f ? 1 : painter.PoseScale;
-        float wanted = MathF.Max(stretch.X, stretch.Y) * painter.Zoom * enlarged;
-        int step = (int)MathF.Ceiling(MathF.Log2(wanted) * StepsPerDoubling - 0.05f);
+        float natural = MathF.Max(stretch.X, stretch.Y);
+        float posed = MathF.Max(stretch.X * painter.Pose.X.Length(), stretch.Y * painter.Pose.Y.Length());
+        float wanted = (posed > natural * UnnoticedGrowth ? posed : natural) * painter.Zoom;
+        int step = (int)MathF.Ceiling(MathF.Log2(wanted) * StepsPerDoubling - 0.2f);
         foreach (var raster in rasters)
         {
             if (raster.Step == step || raster.Step == step + 1)
