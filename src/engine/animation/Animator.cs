@@ -20,7 +20,8 @@ public sealed class Animator(params AnimationClip[] clips) : Behaviour
 
     public void Play(string name, float progress = 0)
     {
-        Current = Array.Find(clips, clip => clip.Name == name) ?? throw new ArgumentException($"{Owner.Name} has no clip \"{name}\".");
+        Current = Array.Find(clips, clip => clip.Name == name)
+            ?? throw new ArgumentException($"{Owner.Name} has no clip \"{name}\".");
         Progress = progress;
         Current.Sample(Progress * Current.Length);
     }

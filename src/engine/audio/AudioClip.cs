@@ -19,7 +19,9 @@ public sealed class AudioClip
         format = new(() =>
         {
             using var reader = new VorbisReader(file);
-            return reader.Channels == 1 ? ((int)reader.TotalSamples, reader.SampleRate) : throw new InvalidDataException($"{name} is not mono.");
+            return reader.Channels == 1
+                ? ((int)reader.TotalSamples, reader.SampleRate)
+                : throw new InvalidDataException($"{name} is not mono.");
         });
     }
 

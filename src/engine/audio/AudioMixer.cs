@@ -21,6 +21,8 @@ public sealed class AudioMixer
     public float this[string parameter]
     {
         get => decibels[parameter];
-        set => decibels[parameter] = decibels.ContainsKey(parameter) ? value : throw new KeyNotFoundException($"The mixer has no \"{parameter}\".");
+        set => decibels[parameter] = decibels.ContainsKey(parameter)
+            ? value
+            : throw new KeyNotFoundException($"The mixer has no \"{parameter}\".");
     }
 }

@@ -116,7 +116,8 @@ internal sealed class Painter
             return filter;
         if (tints.Count >= MostTints)
             tints.Clear();
-        ReadOnlySpan<float> matrix = [r / TintSteps, 0, 0, 0, 0, 0, g / TintSteps, 0, 0, 0, 0, 0, b / TintSteps, 0, 0, 0, 0, 0, 1, 0];
+        ReadOnlySpan<float> matrix =
+            [r / TintSteps, 0, 0, 0, 0, 0, g / TintSteps, 0, 0, 0, 0, 0, b / TintSteps, 0, 0, 0, 0, 0, 1, 0];
         return tints[(r, g, b)] = SKColorFilter.CreateColorMatrix(matrix);
     }
 }

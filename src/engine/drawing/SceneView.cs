@@ -46,7 +46,8 @@ internal sealed class SceneView(TimeSpan interfaceRasterTime)
 
         for (int i = 0; i < Stage.Roots.Count; i++)
             Gather(Stage.Roots[i], Matrix4x4.Identity);
-        CollectionsMarshal.AsSpan(world).Sort(static (a, b) => a.Depth == b.Depth ? a.Order - b.Order : b.Depth.CompareTo(a.Depth));
+        CollectionsMarshal.AsSpan(world)
+            .Sort(static (a, b) => a.Depth == b.Depth ? a.Order - b.Order : b.Depth.CompareTo(a.Depth));
         foreach (var (_, _, renderer, pose) in world)
             Draw(renderer, pose);
         world.Clear();

@@ -17,6 +17,8 @@ public static class Screen
 
     internal static bool ShadersWanted { get; set; }
 
-    /// <summary>Shaders are built a little at a time from the launch on. This has the next drawing build all that are left.</summary>
+    /// <summary>
+    /// Shaders are built a little at a time from the launch on. This has the next drawing build all that are left.
+    /// </summary>
     public static void WarmUpShaders() => ShadersWanted = true;
 }

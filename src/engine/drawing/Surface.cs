@@ -53,7 +53,8 @@ public sealed class Surface : IDisposable
     public static Surface? OnGl(Func<string, nint> procAddress)
     {
         // GLX answers for any name, and Skia would then call EGL functions that are not there.
-        var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : procAddress(name));
+        var functions =
+            GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : procAddress(name));
         return functions is not null && GRContext.CreateGl(functions) is { } context ? new Surface(context) : null;
     }
 
@@ -104,7 +105,8 @@ public sealed class Surface : IDisposable
         gl?.Dispose();
     }
 
-    internal static SKImageInfo PixelFormat(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+    internal static SKImageInfo PixelFormat(int width, int height) =>
+        new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     private void DrawReduced(SKCanvas canvas)
     {

@@ -8,7 +8,9 @@ public sealed class MainThread
     private readonly ConcurrentQueue<Action> posted = new();
     private int threadId = Environment.CurrentManagedThreadId;
 
-    /// <summary>This launch's queue. Take it before leaving the main thread, so that a late answer cannot reach a later launch.</summary>
+    /// <summary>
+    /// This launch's queue. Take it before leaving the main thread, so that a late answer cannot reach a later launch.
+    /// </summary>
     public static MainThread Current => field ??= new MainThread();
 
     /// <summary>True when the caller is on the thread that runs the frames.</summary>

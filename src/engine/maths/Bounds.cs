@@ -5,9 +5,6 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 {
     public Vector3 Center => (Min + Max) / 2;
 
-    /// <summary>Half the size.</summary>
-    public Vector3 Extents => (Max - Min) / 2;
-
     public bool Contains(Vector3 point) => Touches(new Bounds(point, point));
 
     public bool Touches(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);

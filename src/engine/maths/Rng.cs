@@ -8,12 +8,16 @@ public static class Rng
     /// <summary>A float between the two bounds.</summary>
     public static float Range(float from, float to) => from + (to - from) * Source.NextSingle();
 
-    /// <summary>An integer from <paramref name="from"/> up to but not including <paramref name="to"/>; an empty range gives its start.</summary>
+    /// <summary>
+    /// An integer from <paramref name="from"/> up to but not including <paramref name="to"/>; an empty range gives its start.
+    /// </summary>
     public static int Range(int from, int to) => to > from ? Source.Next(from, to) : from;
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
-    /// <summary>An index below <paramref name="count"/> that differs from <paramref name="last"/> wherever there is a choice.</summary>
+    /// <summary>
+    /// An index below <paramref name="count"/> that differs from <paramref name="last"/> wherever there is a choice.
+    /// </summary>
     public static int IndexOtherThan(int last, int count)
     {
         int index = Range(0, count);

@@ -26,5 +26,6 @@ public static class Rotations
         return apart <= degrees ? to : Quaternion.Slerp(from, to, degrees / apart);
     }
 
-    private static float Positive(float radians) => radians < -1e-5f ? radians * Maths.ToDegrees + 360 : MathF.Max(radians, 0) * Maths.ToDegrees;
+    private static float Positive(float radians) =>
+        radians < -1e-5f ? radians * Maths.ToDegrees + 360 : MathF.Max(radians, 0) * Maths.ToDegrees;
 }

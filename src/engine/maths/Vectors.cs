@@ -14,10 +14,12 @@ public static class Vectors
 
     public static Vector2 Limited(this Vector2 v, float length) => v.WithZ(0).Limited(length).XY();
 
-    public static Vector3 Limited(this Vector3 v, float length) => v.LengthSquared() > length * length ? v.Normalized() * length : v;
+    public static Vector3 Limited(this Vector3 v, float length) =>
+        v.LengthSquared() > length * length ? v.Normalized() * length : v;
 
     /// <summary>The unit vector at an angle, counter-clockwise from the right.</summary>
-    public static Vector2 FromAngle(float degrees) => new(MathF.Cos(degrees * Maths.ToRadians), MathF.Sin(degrees * Maths.ToRadians));
+    public static Vector2 FromAngle(float degrees) =>
+        new(MathF.Cos(degrees * Maths.ToRadians), MathF.Sin(degrees * Maths.ToRadians));
 
     /// <summary>Stops a value that is not a number where it arises, before it spreads through the scene.</summary>
     internal static Vector3 Finite(this Vector3 v) =>

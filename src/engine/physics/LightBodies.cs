@@ -1,6 +1,8 @@
 namespace Wallop.Engine;
 
-/// <summary>Moves the <see cref="Body.Light"/> bodies. They never meet each other, so the cost only grows with their number.</summary>
+/// <summary>
+/// Moves the <see cref="Body.Light"/> bodies. They never meet each other, so the cost only grows with their number.
+/// </summary>
 internal sealed class LightBodies
 {
     private const float SlowestBounce = 2;

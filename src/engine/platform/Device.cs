@@ -21,7 +21,9 @@ public static class Device
     /// <summary>A number for the language that is the same in every run.</summary>
     public static int LanguageCode => Language.TwoLetterISOLanguageName.Aggregate(0, (code, letter) => code * 128 + letter);
 
-    /// <summary>The local services need no network, so it counts as there; a real host that is down fails its own request.</summary>
+    /// <summary>
+    /// The local services need no network, so it counts as there; a real host that is down fails its own request.
+    /// </summary>
     public static Reachability Network { get; set; } = Reachability.ReachableViaLocalAreaNetwork;
 
     public static Orientation Orientation { get; set; } = Orientation.LandscapeLeft;

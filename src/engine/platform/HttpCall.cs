@@ -66,7 +66,8 @@ public sealed class HttpCall(HttpMethod method, string url, HttpContent? body = 
 
             using var answer = LocalHosts.TryGetValue(request.RequestUri!.Host, out var serve)
                 ? serve(request)
-                : await Client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancel.Token).ConfigureAwait(false);
+                : await Client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancel.Token)
+                    .ConfigureAwait(false);
             Status = answer.StatusCode;
             foreach (var (name, values) in answer.Headers.NonValidated.Concat(answer.Content.Headers.NonValidated))
                 answerHeaders[name] = values.ToString();
@@ -82,7 +83,8 @@ public sealed class HttpCall(HttpMethod method, string url, HttpContent? body = 
         {
             Error = "Request timeout";
         }
-        catch (Exception failure) when (failure is HttpRequestException or IOException or UriFormatException or NotSupportedException)
+        catch (Exception failure)
+            when (failure is HttpRequestException or IOException or UriFormatException or NotSupportedException)
         {
             Error = failure.Message;
         }

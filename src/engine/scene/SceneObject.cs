@@ -2,7 +2,9 @@ using System.Buffers;
 
 namespace Wallop.Engine;
 
-/// <summary>A node of the scene: a name, a pose, children and behaviours. It is inert until it joins the <see cref="Stage"/>.</summary>
+/// <summary>
+/// A node of the scene: a name, a pose, children and behaviours. It is inert until it joins the <see cref="Stage"/>.
+/// </summary>
 public partial class SceneObject(string name = "", int layer = 0)
 {
     internal readonly List<SceneObject> ChildList = [];
@@ -15,7 +17,9 @@ public partial class SceneObject(string name = "", int layer = 0)
     public IReadOnlyList<SceneObject> Children => ChildList;
     public IReadOnlyList<Behaviour> Behaviours => BehaviourList;
 
-    /// <summary>The object's own switch. It only runs while its ancestors are active too: see <see cref="ActiveInScene"/>.</summary>
+    /// <summary>
+    /// The object's own switch. It only runs while its ancestors are active too: see <see cref="ActiveInScene"/>.
+    /// </summary>
     public bool Active
     {
         get;
@@ -80,7 +84,9 @@ public partial class SceneObject(string name = "", int layer = 0)
             Parent.ChildList.Insert(0, this);
     }
 
-    /// <summary>Builds another object from the template this one came from, under the same parent and as active as this one.</summary>
+    /// <summary>
+    /// Builds another object from the template this one came from, under the same parent and as active as this one.
+    /// </summary>
     public SceneObject Copy()
     {
         var copy = (Origin ?? throw new InvalidOperationException($"{Name} was not built from a template.")).Build();

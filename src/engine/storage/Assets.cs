@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Wallop.Engine;
 
-/// <summary>What ships with the game, by resource path: no folder above "assets" and no file ending. Paths match exactly.</summary>
+/// <summary>
+/// What ships with the game, by resource path: no folder above "assets" and no file ending. Paths match exactly.
+/// </summary>
 public static class Assets
 {
     [Lasting]
@@ -17,7 +19,10 @@ public static class Assets
     /// <summary>Makes a template findable by a path, for the catalogues that name it.</summary>
     public static void Register(string folder, Template template) => Templates[$"{folder}/{template.Name}"] = template;
 
-    /// <summary>A <see cref="Engine.Picture"/>, <see cref="Engine.Texture"/>, <see cref="AudioClip"/>, <see cref="Template"/> or string; null when there is none.</summary>
+    /// <summary>
+    /// A <see cref="Engine.Picture"/>, <see cref="Engine.Texture"/>, <see cref="AudioClip"/>, <see cref="Template"/> or string;
+    /// null when there is none.
+    /// </summary>
     public static T? Find<T>(string path) where T : class
     {
         if (typeof(T) == typeof(Template))
@@ -48,7 +53,9 @@ public static class Assets
             clip.Unload();
     }
 
-    /// <summary>Parses every picture and decodes every sound off the main thread, so that a first use does not stall a frame.</summary>
+    /// <summary>
+    /// Parses every picture and decodes every sound off the main thread, so that a first use does not stall a frame.
+    /// </summary>
     public static Task WarmUp() => Task.Run(() =>
     {
         foreach (var picture in Pictures(""))

@@ -3,12 +3,15 @@ using System.Text.Json.Nodes;
 
 namespace Wallop.Engine;
 
-/// <summary>The optional settings file in the data folder: one flat JSON object. Every setting is empty or off by default.</summary>
+/// <summary>
+/// The optional settings file in the data folder: one flat JSON object. Every setting is empty or off by default.
+/// </summary>
 public static class Config
 {
     private static JsonObject? settings;
 
-    public static string Text(string name) => settings?[name] is JsonValue value && value.TryGetValue(out string? text) ? text : "";
+    public static string Text(string name) =>
+        settings?[name] is JsonValue value && value.TryGetValue(out string? text) ? text : "";
 
     /// <summary>Null when the file does not say.</summary>
     public static bool? Flag(string name) => settings?[name] is JsonValue value && value.TryGetValue(out bool flag) ? flag : null;

@@ -20,7 +20,8 @@ public static class Json
     private static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true };
 
     /// <exception cref="JsonException">The text is not the JSON of a <typeparamref name="T"/>.</exception>
-    public static T Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Compact) ?? throw new JsonException("The text is null.");
+    public static T Read<T>(string text) =>
+        JsonSerializer.Deserialize<T>(text, Compact) ?? throw new JsonException("The text is null.");
 
     /// <summary>Null when the text is not the JSON of a <typeparamref name="T"/>.</summary>
     public static T? TryRead<T>(string text) where T : class
@@ -35,7 +36,8 @@ public static class Json
         }
     }
 
-    public static string Write<T>(T value, bool indented = false) => JsonSerializer.Serialize(value, indented ? Indented : Compact);
+    public static string Write<T>(T value, bool indented = false) =>
+        JsonSerializer.Serialize(value, indented ? Indented : Compact);
 
     private static void KeepFieldsOnly(JsonTypeInfo type)
     {

@@ -1,6 +1,8 @@
 namespace Wallop.Engine;
 
-/// <summary>The root of a tree of interface, drawn over the world and over canvases of a lower order. Canvases do not nest.</summary>
+/// <summary>
+/// The root of a tree of interface, drawn over the world and over canvases of a lower order. Canvases do not nest.
+/// </summary>
 public sealed class Canvas(int order = 0) : Behaviour
 {
     public int Order => order;

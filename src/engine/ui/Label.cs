@@ -1,6 +1,8 @@
 namespace Wallop.Engine;
 
-/// <summary>Rich text in a <see cref="UiObject"/>'s rectangle, centred vertically. What does not fit is shrunk until it does.</summary>
+/// <summary>
+/// Rich text in a <see cref="UiObject"/>'s rectangle, centred vertically. What does not fit is shrunk until it does.
+/// </summary>
 public sealed class Label(string text, float size) : Renderer
 {
     private TextPicture? picture;
@@ -24,7 +26,8 @@ public sealed class Label(string text, float size) : Renderer
         var area = Box.Rect;
         if (Text.Length == 0 || Alpha <= 0 || !painter.CanSee(area.Grown(FontSize * 4)))
             return;
-        picture = TextPicture.Refresh(picture, Text, new TextStyle(FontSize, Color.WithAlpha(1), Align, Outlined, Wraps, Vector2.Round(area.Size)));
+        var style = new TextStyle(FontSize, Color.WithAlpha(1), Align, Outlined, Wraps, Vector2.Round(area.Size));
+        picture = TextPicture.Refresh(picture, Text, style);
         var center = area.Center + new Vector2((area.Width - picture.Block.X) * ((int)Align - 1) / 2, 0);
         picture.Draw(painter, new Rect(center - picture.Size / 2, picture.Size), Color.White.WithAlpha(Alpha));
     }

@@ -55,7 +55,8 @@ public class UiObject(string name = "") : SceneObject(name)
     }
 
     /// <summary>Where a screen position lies in the rectangle: (0, 0) at its lower left, (1, 1) at its upper right.</summary>
-    public Vector2 FractionAt(Vector2 screen) => (ToLocal(screen.WithZ(0)).XY() - Rect.Min) / Vector2.Max(Size, new Vector2(1e-3f));
+    public Vector2 FractionAt(Vector2 screen) =>
+        (ToLocal(screen.WithZ(0)).XY() - Rect.Min) / Vector2.Max(Size, new Vector2(1e-3f));
 
     public Vector2 ScreenPointAt(Vector2 fraction) => ToWorld((Rect.Min + Size * fraction).WithZ(0)).XY();
 }

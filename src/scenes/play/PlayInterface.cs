@@ -33,7 +33,7 @@ internal static class PlayInterface
     }
 
     private static UiObject Counter(string name, Picture icon, out Label amount) =>
-        Widgets.Well(Palette.Ink.WithAlpha(0.85f), radius: 21, name).Sized(160, 42).Holding(
+        new UiObject(name).With(new Image("UI/Counter")).Sized(160, 44).Holding(
             Widgets.Icon(icon, 52).CenteredOn(Anchor.Left, 8),
             Widgets.Text("0", 30, out amount, align: TextAlign.Right).Filling(40, 0, 16, 0));
 

@@ -21,7 +21,8 @@ public class DrawingTests
     {
         var texture = new Texture(1, 4);
         var material = new Material { MaskHeight = 0 };
-        using var game = Playthrough.Bare(() => [new SceneObject().With(new Sprite(texture) { Size = new Vector2(4), Material = material })]);
+        using var game =
+            Playthrough.Bare(() => [new SceneObject().With(new Sprite(texture) { Size = new Vector2(4), Material = material })]);
         for (int y = 0; y < 4; y++)
             texture.SetPixel(0, y, y < 2 ? Color.Red : Color.White);
         texture.Upload();
@@ -40,9 +41,21 @@ public class DrawingTests
     [InlineData(FillMode.Clockwise, ".xx.")]
     public void HalfAFillCoversItsHalf(FillMode mode, string quartersFromTopLeft)
     {
-        using var game = Playthrough.Bare(() => [new SceneObject().With(new Sprite("UI/Icons/Coin", 6) { FillMode = mode, Fill = 0.5f })]);
+        using var game =
+            Playthrough.Bare(() => [new SceneObject().With(new Sprite("UI/Icons/Coin", 6) { FillMode = mode, Fill = 0.5f })]);
         var quarters = ColorsAt(game, (-1, 1), (1, 1), (1, -1), (-1, -1));
         Assert.Equal(quartersFromTopLeft, string.Concat(quarters.Select(color => color == Color.Black ? '.' : 'x')));
+    }
+
+    [Fact]
+    public void ANineSliceKeepsItsCornersHoweverWideItIs()
+    {
+        var pill = new UiObject().Sized(720, 44).With(new Image("UI/Counter"));
+        using var game = Playthrough.Bare(() => [Canvas.Create("Slices").Holding(pill)]);
+
+        // Stretched whole, the round end would reach far past the second point.
+        var colors = ColorsAt(game, (-4.98f, 0.28f), (-4.6f, 0.25f));
+        Assert.Equal([true, false], colors.Select(color => color == Color.Black));
     }
 
     [Theory]

@@ -38,7 +38,8 @@ public sealed class LoopTests : IDisposable
         game.Frames(1);
 
         Assert.Equal(
-            ["A.Create", "A.Enable", "A.Disable", "A.Enable", "A.FirstFrame", "A.PhysicsStep", "A.Frame", "A.LateFrame"], journal);
+            ["A.Create", "A.Enable", "A.Disable", "A.Enable", "A.FirstFrame", "A.PhysicsStep", "A.Frame", "A.LateFrame"],
+            journal);
     }
 
     [Fact]

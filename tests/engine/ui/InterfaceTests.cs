@@ -8,7 +8,8 @@ public class InterfaceTests
     public void AButtonClicksOnlyWhenPressedAndReleasedOnItInTheOpen()
     {
         var cover = new UiObject().Filling().With(new TouchBlocker()).Hidden();
-        using var game = Playthrough.Bare(() => [Canvas.Create("Front", 1).Holding(cover), Canvas.Create("Back").Holding(Card("A"))]);
+        using var game =
+            Playthrough.Bare(() => [Canvas.Create("Front", 1).Holding(cover), Canvas.Create("Back").Holding(Card("A"))]);
         game.Down(0, 0);
         game.Move(5, 0);
         game.Up();
@@ -32,7 +33,8 @@ public class InterfaceTests
         var content = new UiObject { Pivot = Anchor.TopLeft }.Spanning(0, 0, 0, 1)
             .With(new StackLayout(Axis.Horizontal) { FitsContent = true }).Holding("ABCDEF".Select(name => Card($"{name}")));
         var list = new ScrollView(content, Axis.Horizontal);
-        using var game = Playthrough.Bare(() => [Canvas.Create("List").Holding(new UiObject().Sized(400, 200).Clipping().With(list).Holding(content))]);
+        using var game = Playthrough.Bare(
+            () => [Canvas.Create("List").Holding(new UiObject().Sized(400, 200).Clipping().With(list).Holding(content))]);
         Assert.Equal((true, false), (game.CanPress("A"), game.CanPress("F")));
 
         game.Down(2, 0);
@@ -57,7 +59,8 @@ public class InterfaceTests
         using var game = Playthrough.Bare(() => [Canvas.Create("Grid").Holding(grid)]);
 
         Assert.Equal(new Vector2(210, 110), grid.Size);
-        Assert.Equal([new(50, 695), new(160, 695), new(50, 635)], cards.Where(card => card.Active).Select(card => card.ScreenCenter));
+        Assert.Equal(
+            [new(50, 695), new(160, 695), new(50, 635)], cards.Where(card => card.Active).Select(card => card.ScreenCenter));
     }
 
     private UiObject Card(string name) => new UiObject(name).Sized(200, 200).With(new Button(() => clicks.Add(name)));

@@ -24,8 +24,9 @@ public abstract class Picture(string name)
         if (amount <= 0)
             return;
         bool partial = amount < 1;
+        var share = mode == FillMode.Upward ? new Vector2(1, amount) : new Vector2(amount, 1);
         if (partial)
-            painter.PushClip(mode == FillMode.Upward ? area with { Height = area.Height * amount } : area with { Width = area.Width * amount });
+            painter.PushClip(new Rect(area.Min, area.Size * share));
         Draw(painter, area, tint);
         if (partial)
             painter.PopClip();

@@ -1,6 +1,8 @@
 namespace Wallop.Engine;
 
-/// <summary>A rounded plate of any size, for panels, cards and buttons. The tint is its fill; the outline keeps its own colour.</summary>
+/// <summary>
+/// A rounded plate of any size, for panels, cards and buttons. The tint is its fill; the outline keeps its own colour.
+/// </summary>
 public sealed class RoundedBox(float radius) : Picture("RoundedBox")
 {
     public float Outline { get; init; }

@@ -49,7 +49,8 @@ public abstract class ScalablePicture(string name) : Picture(name)
             return;
         var paint = painter.Tinting(tint);
         (paint.Shader, paint.IsAntialias) = (raster.Shader, true);
-        painter.Canvas.DrawArc(SKRect.Create(-size.X / 4, -size.Y / 4, size.X * 1.5f, size.Y * 1.5f), -90, 360 * amount, true, paint);
+        painter.Canvas.DrawArc(
+            SKRect.Create(-size.X / 4, -size.Y / 4, size.X * 1.5f, size.Y * 1.5f), -90, 360 * amount, true, paint);
         (paint.Shader, paint.IsAntialias) = (null, false);
     }
 
@@ -81,8 +82,9 @@ public abstract class ScalablePicture(string name) : Picture(name)
         var size = area.Size * painter.Zoom * density;
         var edges = Slices * density;
         var middle = new SKRectI((int)edges.X, (int)edges.Y, image.Width - (int)edges.Z, image.Height - (int)edges.W);
+        var whole = SKRect.Create(size.X, size.Y);
         if (painter.ApplyImageSpace(area, size))
-            painter.Canvas.DrawImageNinePatch(image, middle, SKRect.Create(size.X, size.Y), SKFilterMode.Linear, painter.Tinting(tint));
+            painter.Canvas.DrawImageNinePatch(image, middle, whole, SKFilterMode.Linear, painter.Tinting(tint));
     }
 
     private Raster? RasterFor(Painter painter, Vector2 stretch)

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Wallop.Engine;
 
-/// <summary>A picture whose pixels can be read and written, counted from the lower left. Writes show after <see cref="Upload"/>.</summary>
+/// <summary>
+/// A picture whose pixels can be read and written, counted from the lower left. Writes show after <see cref="Upload"/>.
+/// </summary>
 public sealed class Texture : Picture
 {
     private const long MostDecodedPixels = 4096 * 4096;
@@ -59,7 +61,8 @@ public sealed class Texture : Picture
 
     public void SetPixel(int x, int y, Color color)
     {
-        ReadOnlySpan<byte> channels = [Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), Color.ToByte(color.A)];
+        ReadOnlySpan<byte> channels =
+            [Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), Color.ToByte(color.A)];
         channels.CopyTo(Row(x, y, 1));
     }
 
@@ -76,7 +79,8 @@ public sealed class Texture : Picture
         uploaded = null;
     }
 
-    internal override void Draw(Painter painter, Rect area, Color tint) => Draw(painter, area, tint, new Rect(Vector2.Zero, Size));
+    internal override void Draw(Painter painter, Rect area, Color tint) =>
+        Draw(painter, area, tint, new Rect(Vector2.Zero, Size));
 
     internal void Draw(Painter painter, Rect area, Color tint, Rect region)
     {
@@ -86,7 +90,8 @@ public sealed class Texture : Picture
         var paint = painter.Tinting(tint);
         float shown = area.Width / region.Width * painter.PoseScale * painter.Zoom * painter.PixelScale;
         var source = SKRect.Create(region.X, Height - region.Max.Y, region.Width, region.Height);
-        painter.Canvas.DrawImage(uploaded, source, SKRect.Create(region.Width, region.Height), shown < 0.45f ? Painter.Shrinking : Painter.Smooth, paint);
+        var sampling = shown < 0.45f ? Painter.Shrinking : Painter.Smooth;
+        painter.Canvas.DrawImage(uploaded, source, SKRect.Create(region.Width, region.Height), sampling, paint);
     }
 
     private SKImage Premultiplied()

@@ -49,7 +49,8 @@ internal sealed partial class VectorPicture : ScalablePicture
     {
         int start = tag.IndexOf($" {attribute}=\"", StringComparison.Ordinal);
         string value = start < 0 ? "" : tag[start..].Split('"')[1];
-        return [.. value.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(text => float.Parse(text, CultureInfo.InvariantCulture))];
+        return [.. value.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(text => float.Parse(text, CultureInfo.InvariantCulture))];
     }
 
     [GeneratedRegex("<svg[^>]*>")]

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Wallop.Engine;
 
-/// <summary>Throws small pictures, in a burst at each <see cref="Play"/> and at a steady rate after it. Hiding it clears them.</summary>
+/// <summary>
+/// Throws small pictures, in a burst at each <see cref="Play"/> and at a steady rate after it. Hiding it clears them.
+/// </summary>
 public sealed class ParticleEmitter(ParticleStyle style) : Renderer
 {
     private const int MostParticles = 300;
@@ -50,13 +52,16 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
         {
             float age = particle.Age / particle.Life;
             var tint = Color * particle.Tint * (style.ColorOverLife?.At(age) ?? Color.White);
-            float turn = style.FacesMotion ? MathF.Atan2(particle.Velocity.Y, particle.Velocity.X) : particle.Angle * Maths.ToRadians;
+            float turn = style.FacesMotion
+                ? MathF.Atan2(particle.Velocity.Y, particle.Velocity.X)
+                : particle.Angle * Maths.ToRadians;
 
             // The largest size is the picture's area and the rest is pose, so one raster serves every particle.
             var size = new Vector2(style.Size.Max, style.Size.Max / particle.Picture.Aspect);
             painter.Pose = Matrix3x2.CreateScale(particle.Size / style.Size.Max * (style.SizeOverLife?.At(age) ?? 1))
                 * Matrix3x2.CreateRotation(turn) * Matrix3x2.CreateTranslation(particle.Position) * space;
-            particle.Picture.Draw(painter, new Rect(-size / 2, size), tint.WithAlpha(tint.A * (style.AlphaOverLife?.At(age) ?? 1)));
+            particle.Picture.Draw(
+                painter, new Rect(-size / 2, size), tint.WithAlpha(tint.A * (style.AlphaOverLife?.At(age) ?? 1)));
         }
     }
 

@@ -9,7 +9,8 @@ public sealed class WorldText(string text, float size) : Renderer
 
     internal override void Draw(Painter painter)
     {
-        var style = new TextStyle(size * painter.Zoom, Color.WithAlpha(1), TextAlign.Center, Outlined: true, Wraps: false, Vector2.Zero);
+        var style =
+            new TextStyle(size * painter.Zoom, Color.WithAlpha(1), TextAlign.Center, Outlined: true, Wraps: false, Vector2.Zero);
         picture = TextPicture.Refresh(picture, Text, style);
         var extent = picture.Size / painter.Zoom;
         picture.Draw(painter, new Rect(-extent / 2, extent), Color.White.WithAlpha(Alpha));

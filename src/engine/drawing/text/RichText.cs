@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace Wallop.Engine;
 
-/// <summary>Reads the tags <c>color=#RRGGBB</c>, <c>size=N</c>, <c>s</c> (struck out) and <c>b</c>, which changes nothing.</summary>
+/// <summary>
+/// Reads the tags <c>color=#RRGGBB</c>, <c>size=N</c>, <c>s</c> (struck out) and <c>b</c>, which changes nothing.
+/// </summary>
 internal static partial class RichText
 {
     public static string Plain(string text) => Tag().Replace(text, "");
@@ -37,7 +39,8 @@ internal static partial class RichText
     private static Piece Apply(Piece look, string tag, string value) => tag switch
     {
         "color" => look with { Color = ColorNamed(value) ?? look.Color },
-        "size" when float.TryParse(value, CultureInfo.InvariantCulture, out float size) => look with { Size = Math.Clamp(size, 1, 400) },
+        "size" when float.TryParse(value, CultureInfo.InvariantCulture, out float size) =>
+            look with { Size = Math.Clamp(size, 1, 400) },
         "s" => look with { Struck = true },
         _ => look,
     };
@@ -49,7 +52,8 @@ internal static partial class RichText
         "red" => Color.Red,
         "green" => Color.Green,
         "yellow" => Color.Yellow,
-        ['#', ..] when value.Length >= 7 && uint.TryParse(value[1..7], NumberStyles.HexNumber, null, out uint rgb) => Color.Rgb(rgb),
+        ['#', ..] when value.Length >= 7 && uint.TryParse(value[1..7], NumberStyles.HexNumber, null, out uint rgb) =>
+            Color.Rgb(rgb),
         _ => null,
     };
 

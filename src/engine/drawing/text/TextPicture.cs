@@ -73,7 +73,8 @@ internal sealed class TextPicture : ScalablePicture
             canvas.DrawRect(at.X, at.Y - size * 0.4f, width, size * 0.1f, paint);
     }
 
-    private bool Overflows() => (Style.Box.X > 0 && Block.X > Style.Box.X) || (Style.Box.Y > 0 && Block.Y > Style.Box.Y * LineHeight);
+    private bool Overflows() =>
+        (Style.Box.X > 0 && Block.X > Style.Box.X) || (Style.Box.Y > 0 && Block.Y > Style.Box.Y * LineHeight);
 
     private void Arrange(List<RichText.Piece> pieces)
     {

@@ -17,8 +17,8 @@ public static class Typeface
     {
         if (!Loaded.TryGetValue(File, out var font))
         {
-            font = new SKFont(SKTypeface.FromFile(Assets.FileOf(File))) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
-            Loaded[File] = font;
+            var face = SKTypeface.FromFile(Assets.FileOf(File));
+            Loaded[File] = font = new SKFont(face) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
         }
         font.Size = size;
         return font;

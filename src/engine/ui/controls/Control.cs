@@ -1,9 +1,12 @@
 namespace Wallop.Engine;
 
-/// <summary>Takes the touches on its <see cref="UiObject"/>, one control to an object. Nothing else in the interface stops a touch.</summary>
+/// <summary>
+/// Takes the touches on its <see cref="UiObject"/>, one control to an object. Nothing else in the interface stops a touch.
+/// </summary>
 public abstract class Control : Behaviour
 {
-    private static readonly Vector2[] Probes = [new(0.5f, 0.5f), new(0.15f, 0.5f), new(0.85f, 0.5f), new(0.5f, 0.85f), new(0.5f, 0.15f)];
+    private static readonly Vector2[] Probes =
+        [new(0.5f, 0.5f), new(0.15f, 0.5f), new(0.85f, 0.5f), new(0.5f, 0.85f), new(0.5f, 0.15f)];
 
     public bool Interactable { get; set; } = true;
     public bool Pressed { get; private set; }
@@ -12,7 +15,8 @@ public abstract class Control : Behaviour
 
     /// <summary>The words on it.</summary>
     public string Caption =>
-        string.Join(' ', Owner.GetAllInTree<Label>().Where(label => label.IsShown).Select(label => label.PlainText.Replace('\n', ' ')));
+        string.Join(' ', Owner.GetAllInTree<Label>().Where(label => label.IsShown)
+            .Select(label => label.PlainText.Replace('\n', ' ')));
 
     /// <summary>A screen position at which a touch would land on it; null when it is hidden, covered or disabled.</summary>
     public Vector2? ReachablePoint

@@ -1,6 +1,8 @@
 namespace Wallop.Engine;
 
-/// <summary>Slides a child that is larger than its own rectangle, by drag, flick and wheel. The child is pinned at its start.</summary>
+/// <summary>
+/// Slides a child that is larger than its own rectangle, by drag, flick and wheel. The child is pinned at its start.
+/// </summary>
 public sealed class ScrollView(UiObject content, Axis axis) : Control
 {
     private const float Friction = 4;

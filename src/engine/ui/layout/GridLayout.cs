@@ -17,7 +17,8 @@ public sealed class GridLayout(Vector2 cellSize) : LayoutGroup
         var pitch = CellSize + Spacing;
         int fitting = Math.Max((int)((Box.Size.X - 2 * Padding.X + Spacing.X + 0.01f) / MathF.Max(pitch.X, 1)), 1);
         int perLine = Rows > 0 ? Rows : Columns > 0 ? Columns : fitting;
-        var block = Vector2.Max(Cell(Math.Min(perLine, Items.Count), (Items.Count + perLine - 1) / perLine) * pitch - Spacing, Vector2.Zero);
+        int lines = (Items.Count + perLine - 1) / perLine;
+        var block = Vector2.Max(Cell(Math.Min(perLine, Items.Count), lines) * pitch - Spacing, Vector2.Zero);
         FitTo(block, Rows > 0 ? Axis.Horizontal : Axis.Vertical);
 
         var start = StartOf(block);

@@ -44,7 +44,8 @@ public abstract class LayoutGroup : Behaviour
     }
 
     /// <summary>The top left of a block of this size, counted right and down from the object's own.</summary>
-    private protected Vector2 StartOf(Vector2 block) => Padding + (Box.Size - 2 * Padding - block) * new Vector2(Align.X, 1 - Align.Y);
+    private protected Vector2 StartOf(Vector2 block) =>
+        Padding + (Box.Size - 2 * Padding - block) * new Vector2(Align.X, 1 - Align.Y);
 
     private protected static void Place(UiObject item, Vector2 topLeft, Vector2 size)
     {
