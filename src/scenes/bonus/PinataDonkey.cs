@@ -3,7 +3,7 @@ namespace Wallop.Scenes;
 /// <summary>The paper donkey on its cord: it flinches at each hit, tears as they add up, and flies apart at the end.</summary>
 internal sealed class PinataDonkey
 {
-    private const float CordLength = 6.6f;
+    public const float CordLength = 6.6f;
     private const float FlinchSeconds = 0.45f;
     private const float SpinPerHit = 300;
     private const int HitsPerTear = 9;
@@ -18,8 +18,8 @@ internal sealed class PinataDonkey
 
     public PinataDonkey()
     {
-        tears = [Part("Tear_0", -0.75f, -0.3f, -0.2f), Part("Tear_1", 0.55f, -0.45f, -0.2f), Part("Tear_2", -0.1f, 0.1f, -0.25f)];
-        var head = Limb("Head", 0.85f, 0.15f, -0.1f, new Vector2(0.33f, 0.1f), rest: 0, kick: 16);
+        tears = [Part("Tear_0", -1, -0.05f, -0.2f), Part("Tear_1", 1.02f, -0.15f, -0.2f), Part("Tear_2", 0, -0.62f, -0.2f)];
+        var head = Limb("Head", 0.85f, 0.3f, 0.1f, new Vector2(0.33f, 0.1f), rest: 0, kick: 16);
         var figure = new SceneObject("Figure").Holding(
             Limb("Tail", -1.4f, 0.15f, 0.3f, new Vector2(0.86f, 0.86f), rest: 0, kick: -45),
             Leg(-0.62f, 0.4f, rest: 4, kick: -24), Leg(0.55f, 0.4f, rest: -4, kick: 24),

@@ -11,12 +11,12 @@ internal static class PinataRound
     public static void Build(MainScene scene)
     {
         var donkey = new PinataDonkey();
-        var countdown = Icon(null, 400, out var countdownImage).At(0, 10);
+        var countdown = Icon(null, 290, out var countdownImage).At(320, 0);
         var timer = Timer(out var timerSlider, out var timerText);
         var hint = Hint();
         var result = Result(out var coinsText, out var doubler, out var doublerText, out var skip, out var adverts);
-        var screen = Layer("Pinata round").Holding(Title(), HitCounter(out var counter, out var punch), timer, hint, countdown, result)
-            .With(new AudioSource(), out var pips);
+        var screen = Layer("Pinata round").With(new AudioSource(), out var pips)
+            .Holding(Title(), HitCounter(out var counter, out var punch), timer, hint, countdown, result);
         scene.Screens.AddChild(screen);
 
         var root = scene.Add(new SceneObject("Pinata bonus").Holding(donkey.Root));
@@ -57,11 +57,11 @@ internal static class PinataRound
             pinataBody = donkey.Body.Owner,
             pinataRope = donkey.RopeAnchor,
             pinataRender = donkey.Look,
-            ropeLerpBounds = new Vector2(14, 6.6f),
+            ropeLerpBounds = new Vector2(13, PinataDonkey.CordLength),
         });
 
-        round.Counted.Bind(step =>
-            pips.Play(Assets.Sound(step < round.countdownSprites.Length - 1 ? "Sounds/Rewards/CountdownTick" : "Sounds/Rewards/CountdownGo")));
+        var (tick, go) = (Assets.Sound("Sounds/Rewards/CountdownTick"), Assets.Sound("Sounds/Rewards/CountdownGo"));
+        round.Counted.Bind(step => pips.Play(step < round.countdownSprites.Length - 1 ? tick : go));
         round.Struck.Bind(point =>
         {
             donkey.TakeHit(point, hits: round.coinsDropped / round.coinsPerHit);
@@ -74,6 +74,7 @@ internal static class PinataRound
             timer.Active = false;
             scene.Game.camera_shake.New_Shake();
         });
+        round.Doubled.Bind(() => IAPCallbacks.Instance.Play_SFX(IAPCallbacks.RewardSound));
 
         // The button shows when it starts to work.
         result.Add(new ShownWhile(skip.Owner, () => round.readyToExit));
@@ -83,7 +84,7 @@ internal static class PinataRound
     private static UiObject Title()
     {
         var size = Curve.Smooth((0, 0), (0.1f, 1.15f), (0.18f, 1), (0.85f, 1.05f), (1, 0));
-        return new UiObject("Title").At(0, -190).Turned(3)
+        return new UiObject("Title").At(0, -180).Turned(3)
             .Holding(Text("PINATA PARTY!", 104, Palette.Gold), Text("BONUS ROUND", 40).At(0, 76))
             .With(Motions.Playing(2, loops: false, (title, t) => title.LocalScale = new Vector3(size.At(t))));
     }
@@ -128,11 +129,13 @@ internal static class PinataRound
         Layer("Hint").Holding(
             Icon("UI/Tutorial/Hand", 150).Turned(25).With(Motions.Playing(0.4f, loops: true,
                 (hand, t) => hand.At(70 + 26 * Curves.Swell.At(t), -80 - 36 * Curves.Swell.At(t)))),
-            Text("TAP THE PINATA AS FAST AS YOU CAN!", 44).At(0, -222).With(Motions.Throb(0.04f, 0.8f)));
+            Text("TAP THE PINATA AS FAST AS YOU CAN!", 44).At(0, -212).With(Motions.Throb(0.04f, 0.8f)));
 
-    private static UiObject Result(out Label coins, out Button doubler, out Label doublerText, out Button skip, out SceneObject[] adverts)
+    private static UiObject Result(
+        out Label coins, out Button doubler, out Label doublerText, out Button skip, out SceneObject[] adverts)
     {
-        var offer = PushButton("GET X2 COINS", Palette.Green, out doubler, out doublerText).Sized(420, 88).Pinned(Anchor.Bottom, 0, 30);
+        var offer = PushButton("GET X2 COINS", Palette.Green, out doubler, out doublerText)
+            .Sized(420, 88).Pinned(Anchor.Bottom, 0, 30);
         var video = offer.AddChild(Icon(Icons.Video, 58).CenteredOn(Anchor.Left, 52, 5));
         var decline = Layer("Decline").Holding(
             PushButton("NO THANKS", Palette.Tab, out skip, out _).Sized(220, 64).CenteredOn(Anchor.Bottom, 0, -42)

@@ -10,16 +10,16 @@ internal static class WheelPrizes
     public static Slice[] Slices() =>
     [
         new(0.05f, Palette.Red, Coins(Jackpot, "Bonus/Wheel/Jackpot")),
-        new(18, Palette.Cream, Gems(3, "UI/Icons/Gem")),
+        new(18, Palette.Gold, Gems(3, "Prefab/Store/GEMS_PAIR")),
         new(3, Palette.Blue, Weapon("RAYGUN"), Coins(500, "UI/Shop/CoinSack")),
-        new(25.95f, Palette.Gem, Coins(60, "UI/Icons/Coin")),
-        new(4, Palette.Gold, Hat("JESTER"), Gems(8, "UI/Shop/GemPile")),
+        new(25.95f, Palette.Gem, Coins(75, "Prefab/Store/COINS_STACK")),
+        new(4, Palette.Cream, Hat("JESTER"), Gems(8, "UI/Shop/GemPile")),
         new(10, Palette.Green, Prize(PrizeType.SPIN, "SPINS", "UI/Icons/Ticket", 2)),
         new(6, Palette.Red, Weapon("FISH"), Coins(100, "UI/Shop/CoinStack")),
-        new(16, Palette.Cream, Coins(150, "UI/Shop/CoinStack")),
-        new(3, Palette.Blue, Prize(PrizeType.CHARACTER, "PANDA", "UI/Characters/PANDA"), Gems(20, "UI/Shop/GemSack")),
+        new(16, Palette.Blue, Coins(150, "Prefab/Store/COINS_PILE")),
+        new(3, Palette.Gold, Prize(PrizeType.CHARACTER, "PANDA", "UI/Characters/PANDA"), Gems(20, "UI/Shop/GemSack")),
         new(4, Palette.Gem, Hat("UNICORN"), Coins(300, "UI/Shop/CoinSack")),
-        new(6, Palette.Gold, Gems(10, "UI/Shop/GemPile")),
+        new(6, Palette.Cream, Gems(12, "UI/Shop/GemPile")),
         new(4, Palette.Green, Weapon("SNOWCANNON"), Coins(250, "UI/Shop/CoinSack")),
     ];
 

@@ -2,7 +2,7 @@ using static Wallop.Scenes.Widgets;
 
 namespace Wallop.Scenes;
 
-/// <summary>The prize wheel itself: its stand, the rim of bulbs, the disc with its pegs, and the pointer that they flick.</summary>
+/// <summary>The wheel itself: its stand, the bulbs, the disc with its pegs, and the pointer that they flick.</summary>
 internal sealed class WheelRig
 {
     private const float Radius = 248;
@@ -14,13 +14,12 @@ internal sealed class WheelRig
     public WheelRig(int slices)
     {
         Piece = new Template("Slice", () => Wedge().Holding(Wedge())).Build().Hidden();
-        Divider = new Template("Divider", () => new UiObject().Holding(Well(Palette.Ink, 2).Sized(5, Radius).At(0, Radius / 2))).Build().Hidden();
+        Divider = new Template("Divider", () => new UiObject().Holding(Well(Palette.Ink, 2).Sized(5, Radius).At(0, Radius / 2)))
+            .Build().Hidden();
         Label = new Template("Prize", PrizeLabel).Build().Hidden().Require<PrizeObject>();
         Disc = new UiObject("Disc").Sized(2 * Radius, 2 * Radius).With(Body)
             .Holding(Layer("Slices").Holding(Piece), Layer("Dividers").Holding(Divider), Layer("Prizes").Holding(Label.Owner));
         Lights = new UiObject("Bulbs").Holding(Ring(Bulbs, BulbOrbit, () => Icon(BulbOff, 52)));
-
-        // The pegs ride on the disc but stand in front of the rim, which is therefore a part of it too.
         Disc.Holding(Icon("Bonus/Wheel/Edge", 2 * Radius + 12))
             .Holding(Ring(slices, PegOrbit, () => Icon("Bonus/Wheel/Peg", 24).With(new CircleCollider2D(9))));
         Root = new UiObject("Wheel").Holding(
@@ -57,7 +56,8 @@ internal sealed class WheelRig
 
     /// <summary>Evenly spaced counter-clockwise, with twelve o'clock midway between two.</summary>
     private static IEnumerable<UiObject> Ring(int count, float radius, Func<UiObject> make) =>
-        Enumerable.Range(0, count).Select(i => Vectors.FromAngle(90 + 360 * (i + 0.5f) / count) * radius).Select(at => make().At(at.X, at.Y));
+        Enumerable.Range(0, count).Select(i => Vectors.FromAngle(90 + 360 * (i + 0.5f) / count) * radius)
+            .Select(at => make().At(at.X, at.Y));
 
     private static UiObject Pointer()
     {
@@ -74,8 +74,8 @@ internal sealed class WheelRig
     {
         protected override void OnLateFrame()
         {
-            float size = amount.Active ? 74 : 96;
-            picture.Sized(size, size).At(0, amount.Active ? 196 : 186);
+            float size = amount.Active ? 74 : 86;
+            picture.Sized(size, size).At(0, amount.Active ? 196 : 190);
         }
     }
 }

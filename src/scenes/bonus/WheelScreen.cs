@@ -2,7 +2,7 @@ using static Wallop.Scenes.Widgets;
 
 namespace Wallop.Scenes;
 
-/// <summary>The prize wheel on its stage, the free ticket that leads to it, and the result. All of it keeps clear of the banner.</summary>
+/// <summary>The prize wheel on its stage, the free ticket and the result. All of it keeps clear of the banner.</summary>
 internal static class WheelScreen
 {
     private const float WheelX = -165;
@@ -19,7 +19,10 @@ internal static class WheelScreen
         var buttons = new UiObject("Buttons").Sized(DeskWidth - 44, 92).Pinned(Anchor.Bottom, 0, 30).Holding(
             PushButton("SPIN!", Palette.Green, Text("SPIN!", 54), out var spin).Filling().With(Motions.Throb(0.05f, 0.8f)),
             IconButton("FREE SPIN", Icons.Video, Palette.Blue, out var video, out _).Filling());
-        var luck = Text("GOOD LUCK!", 44, Palette.Gold).CenteredOn(Anchor.Bottom, 0, 78).With(Motions.Sway(5, 0.7f));
+        var luck = Layer("Luck").Holding(
+            Text("GOOD LUCK!", 40, Palette.Gold).CenteredOn(Anchor.Top, 0, -232).With(Motions.Sway(5, 0.7f)),
+            Well(Palette.PanelDark).Sized(DeskWidth - 44, 84).Pinned(Anchor.Bottom, 0, 34)
+                .Holding(Paragraph("Spinning...", 34).Filling()));
         var close = Cross(out var leaveWheel).CenteredOn(Anchor.TopRight, -54, -52);
         var hint = Hint();
 
@@ -61,7 +64,9 @@ internal static class WheelScreen
             moneyPopUp = result,
             rotOffset = 0,
         });
-        wheelTab.With(new ShownWhile(buttons, () => !wheel.spinning)).With(new ShownWhile(luck, () => wheel.spinning))
+        wheelTab.With(new ShownWhile(buttons, () => !wheel.spinning))
+            .With(new ShownWhile(tickets.Owner, () => !wheel.spinning))
+            .With(new ShownWhile(luck, () => wheel.spinning))
             .Sounding(Assets.Sound("Sounds/Ui/Whoosh"));
         scene.Game.wheelScreen = scene.Screens.AddChild(wheelTab);
         scene.Game.freeTicket = scene.Screens.AddChild(ticketTab);
@@ -92,7 +97,7 @@ internal static class WheelScreen
     private static UiObject Desk(out Label tickets)
     {
         // The count comes with its own letter sizes, so it is laid out large and scaled down.
-        var count = Text("", 75, out tickets).Sized(400, 180).CenteredOn(Anchor.Bottom, 0, 60).Scaled(0.5f, 0.5f);
+        var count = Text("", 75, out tickets).Sized(400, 180).CenteredOn(Anchor.Bottom, 0, 66).Scaled(0.46f, 0.46f);
         tickets.Wraps = true;
         return Panel("Desk").Sized(DeskWidth, 430).At(DeskX, -8).With(Motions.PopIn()).Holding(
             Text("PRIZE", 76, Palette.Gold).CenteredOn(Anchor.Top, 0, 12).Turned(4),
@@ -131,23 +136,24 @@ internal static class WheelScreen
     {
         var window = Layer("Window").Holding(
             Rays(1200, Palette.Gold.WithAlpha(0.35f)).At(0, 60),
+            Confetti(),
             Panel().Sized(520, 540).At(0, 26).With(Motions.PopIn()).Holding(
-                Text("YOU WON!", 84, Palette.Gold).CenteredOn(Anchor.Top, 0, -8).Turned(3),
+                Text("YOU WON!", 78, Palette.Gold).CenteredOn(Anchor.Top, -6, -10).Turned(3),
                 Card().AlongTop(352, below: 52, margin: 32).Holding(
-                    Showcase(Palette.Pastels[1], out var picture).Filling(18, 18, 18, 92).Holding(Twinkles(new Vector2(180, 100))),
+                    Showcase(Palette.Pastels[1], out var picture).Filling(18, 18, 18, 92)
+                        .Holding(Twinkles(new Vector2(180, 100))),
                     Text("", 52, out var prize).AlongBottom(64, above: 20, margin: 20)),
                 Well(Palette.PanelDark).Sized(136, 72).Pinned(Anchor.BottomLeft, 32, 40).Holding(
                     Icon(Icons.Ticket, 68).CenteredOn(Anchor.Left, 40),
                     Text("0", 42, out tickets).Filling(74, 0, 10, 0)),
                 Action(PushButton("SPIN AGAIN", Palette.Green, out var again, out _)),
                 Action(IconButton("FREE SPIN", Icons.Video, Palette.Blue, out var video, out _)),
-                Cross(out var close)),
-            Confetti());
+                Cross(out var close)));
         picture.Owner.With(Motions.Throb(0.1f, 1.2f));
 
         // The flash is the moment of the win, and covers the won item's slice as it changes to its replacement.
-        var flash = Layer("Flash").With(new Image(Shapes.Flat) { Color = Palette.Cream }, out var glare)
-            .With(Motions.Playing(0.4f, loops: false, (_, t) => glare.Alpha = 1 - Curves.Ease.At(t)));
+        var flash = Layer("Flash").With(new Image(Shapes.Flat) { Color = Palette.Gold }, out var glare)
+            .With(Motions.Playing(0.4f, loops: false, (_, t) => glare.Alpha = 0.9f * (1 - Curves.Ease.At(t))));
         return Veil("Result").Hidden().Holding(flash, window).Add(new MoneyGainPopUp
         {
             prizeValue = prize,

@@ -63,6 +63,7 @@ public sealed class PinataController : Behaviour
     public Signal<Vector3> Struck { get; } = new();
 
     public Signal Burst { get; } = new();
+    public Signal Doubled { get; } = new();
 
     public void Activate()
     {
@@ -161,6 +162,7 @@ public sealed class PinataController : Behaviour
     {
         for (int i = 0; i < coinsDropped; i++)
             GameController.Instance.Reward_Coin();
+        Doubled.Raise();
         Deactivate();
     }
 

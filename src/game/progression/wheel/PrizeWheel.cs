@@ -2,7 +2,7 @@ using static Wallop.Game.Core.CrossSessionVariables;
 
 namespace Wallop.Game.Progression;
 
-/// <summary>The prize wheel's screen, where a ticket buys a spin. It sits on the wheel tab, and so rests while that is hidden.</summary>
+/// <summary>The screen where a ticket buys a spin. It sits on the wheel tab, and so rests while that is hidden.</summary>
 public sealed partial class PrizeWheel : Behaviour
 {
     private const float SpinSeconds = 4;
