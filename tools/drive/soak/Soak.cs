@@ -40,6 +40,7 @@ public sealed class Soak(Playthrough game)
             game.SlapTheDummy();
             game.Forget();
             sizes.Add((CountObjects(), GC.GetTotalMemory(forceFullCollection: true)));
+            HandOverWeapon(game.Seed * minutes + minute);
             if (minute % MinutesToADay == 0)
                 MinimiseOvernight();
         }
@@ -61,6 +62,15 @@ public sealed class Soak(Playthrough game)
         var (weapons, costumes) = (GameController.Instance.store_container, CostumeStore.Instance);
         Behaviour[] cards = [.. weapons.categoryBtns, .. weapons.weaponBtns, .. costumes.costumeBtns];
         return Stage.AllObjects().Count() - cards.Sum(card => card.Owner.Tree().Count());
+    }
+
+    // By itself the monkey seldom gets to the far end of a shelf, or to the weapons that must be won.
+    private static void HandOverWeapon(int turn)
+    {
+        var all = GameController.Instance.store_container.catagories
+            .Where(shelf => !shelf.IsHidden).SelectMany(shelf => shelf.weapons).ToList();
+        if (Tutorial.IsDone)
+            WeaponGen.Instance.SetWeapon(all[Math.Abs(turn % all.Count)].spawn_obj);
     }
 
     private static string NameOf(SceneObject screen) => screen.Name is "Content" or "Cover" ? screen.Parent!.Name : screen.Name;
