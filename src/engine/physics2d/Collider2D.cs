@@ -57,7 +57,8 @@ public abstract class Collider2D : Behaviour
         // The exact test allocates, so it is kept for shapes that are close.
         Outline.ComputeAABB(out var myBox, ref mine, 0);
         other.Outline.ComputeAABB(out var theirBox, ref theirs, 0);
-        return AABB.TestOverlap(ref myBox, ref theirBox) && Collision.TestOverlap(Outline, 0, other.Outline, 0, ref mine, ref theirs);
+        return AABB.TestOverlap(ref myBox, ref theirBox)
+            && Collision.TestOverlap(Outline, 0, other.Outline, 0, ref mine, ref theirs);
     }
 
     internal void BeforeStep()

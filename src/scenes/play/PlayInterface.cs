@@ -12,7 +12,13 @@ internal static class PlayInterface
         scene.CoinCounter = Counter("Coin counter", Icons.Coin, out var coins).Pinned(Anchor.TopRight, -22, -22);
         scene.GemCounter = Counter("Gem counter", Icons.Gem, out var gems).Pinned(Anchor.TopRight, -22, -78);
         scene.HudExtra.Holding(scene.CoinCounter, scene.GemCounter);
-        scene.HudExtra.Add(new Dynamic_Currency { text_coin = coins, text_gem = gems, min_max_ud = new Vector2(1, 60), curve = Curves.Straight });
+        scene.HudExtra.Add(new Dynamic_Currency
+        {
+            text_coin = coins,
+            text_gem = gems,
+            min_max_ud = new Vector2(1, 60),
+            curve = Curves.Straight,
+        });
     }
 
     private static UiObject ExperienceBar(out LevelUpBar bar)
@@ -23,7 +29,8 @@ internal static class PlayInterface
         {
             barSpeed = 70,
             slider = new Slider { Fill = fill, Enabled = false },
-            icon = track.AddChild(new UiObject("Next reward").Sized(76, 76).CenteredOn(Anchor.Right, 14)).Add(new Image { KeepsAspect = true }),
+            icon = track.AddChild(new UiObject("Next reward").Sized(76, 76).CenteredOn(Anchor.Right, 14))
+                .Add(new Image { KeepsAspect = true }),
             chestIcon = Icons.Chest,
             PinataIcon = Icons.Pinata,
             ticketIcon = Icons.Ticket,

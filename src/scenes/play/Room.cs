@@ -26,7 +26,8 @@ internal static class Room
             limits_rot = new Vector3(0, 0, 0.3f),
             animation_curve = Curves.Jolt,
         };
-        scene.Add(new SceneObject("Main Camera").At(0, 0, -10).With(scene.Camera).With(new CameraResizer()).With(scene.Game.camera_shake));
+        scene.Add(new SceneObject("Main Camera").At(0, 0, -10)
+            .With(scene.Camera).With(new CameraResizer()).With(scene.Game.camera_shake));
         scene.Add(Backdrop(scene.Camera));
 
         // Drawn once behind the real one, so that it is already rasterised when the pinata round starts.

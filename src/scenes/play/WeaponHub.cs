@@ -26,7 +26,8 @@ internal static class WeaponHub
         });
 
         TextPooler Texts(string name, float size, Color color, Vector3 direction) =>
-            hub.AddChild(new SceneObject(name)).Add(new TextPooler { baseObject = new Template("Text", () => RisingText(size, color, direction)) });
+            hub.AddChild(new SceneObject(name))
+                .Add(new TextPooler { baseObject = new Template("Text", () => RisingText(size, color, direction)) });
     }
 
     private static SceneObject Slap() =>
@@ -34,7 +35,7 @@ internal static class WeaponHub
             .With(new SphereCollider(SlapReach) { IsTrigger = true })
             .With(new Explosion { explosion_force = 750, lifespan = 0.45f })
             .With(new Uppercut { toss = new Vector2(3, 9) })
-            .Holding(Effects.Impact(1.9f), Effects.Stars(5));
+            .Holding(Effects.Impact(1.3f), Effects.Stars(5));
 
     private static SceneObject Whiff() =>
         Swipe(Assets.Sounds("Sounds/Hits/Whiff_"), opacity: 0.75f)
@@ -44,20 +45,25 @@ internal static class WeaponHub
     /// <summary>A gloved hand that sweeps through the point of the tap.</summary>
     private static SceneObject Swipe(AudioClip[] sounds, float opacity)
     {
-        var hand = new SceneObject("Hand").At(0, -2).With(new Sprite("Effects/Hand") { Pivot = new Vector2(0.42f, -0.35f), Depth = Depths.Effects - 1 }, out var look);
+        // It turns about a wrist below the picture, and passes behind the flash that it makes.
+        var hand = new SceneObject("Hand").At(0, -2)
+            .With(new Sprite("Effects/Hand") { Pivot = new Vector2(0.42f, -0.35f), Depth = Depths.Effects + 0.5f }, out var look);
         var sweep = new AnimationClip("Sweep", 0.26f)
             .Track(Curve.Linear((0, -32), (0.05f, 4), (0.26f, 26)), angle => hand.Turned(angle))
             .Track(Curve.Linear((0.14f, opacity), (0.26f, 0)), alpha => look.Alpha = alpha);
-        return new SceneObject(layer: Layers.Triggers).Holding(hand).With(new Animator(sweep) { PlayOnEnable = true }).Sounding(sounds);
+        return new SceneObject(layer: Layers.Triggers).Holding(hand)
+            .With(new Animator(sweep) { PlayOnEnable = true }).Sounding(sounds);
     }
 
     public static SceneObject Coin(float life)
     {
-        var face = new SceneObject("Face").With(new Sprite("UI/Icons/Coin", width: 0.62f) { Depth = Depths.Pickups }, out var look);
+        var fade = Curve.Linear((0, 0), (0.12f, 1));
+        var face = new SceneObject("Face")
+            .With(new Sprite("UI/Icons/Coin", width: 0.62f) { Depth = Depths.Pickups }, out var look);
         return new SceneObject(layer: Layers.Coins).Holding(face).Casting(0.6f)
             .With(new Body { Light = true, Damping = 0.3f }, out var body)
             .With(new SphereCollider(0.28f) { Bounce = 0.55f })
-            .With(new Coin { renderer = look, rigbody = body, time_till_end = life, alpha_fade = Curve.Linear((0, 0), (0.12f, 1)) });
+            .With(new Coin { renderer = look, rigbody = body, time_till_end = life, alpha_fade = fade });
     }
 
     private static SceneObject RisingText(float size, Color color, Vector3 direction) =>

@@ -13,7 +13,9 @@ public sealed class Flasher : Behaviour
     /// <summary>The flash's length, in seconds.</summary>
     public float flashSpeed = 0.05f;
 
-    /// <summary>The strength of a flash that starts during another, so that a stream of hits does not bleach the picture.</summary>
+    /// <summary>
+    /// The strength of a flash that starts during another, so that a stream of hits does not bleach the picture.
+    /// </summary>
     public float repeatShare = 1;
 
     public bool flasherActive;

@@ -79,7 +79,8 @@ public class TouchTests
     {
         public List<TouchControllerEvent> Events { get; } = [];
 
-        public override string ToString() => string.Join(' ', Events.Select(seen => seen.t_c_event).Where(kind => kind != TCEvents.drag));
+        public override string ToString() =>
+            string.Join(' ', Events.Select(seen => seen.t_c_event).Where(kind => kind != TCEvents.drag));
 
         protected override void OnFrame() => Events.AddRange(TouchController.currentEvents);
     }

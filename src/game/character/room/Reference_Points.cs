@@ -71,7 +71,8 @@ public sealed class Reference_Points : Behaviour
         _ => Vector3.Zero,
     };
 
-    public bool Out_Of_Bounds(Vector2 point, bool leniant) => !(leniant ? gamespace_bounds_lenient : gamespace_bounds).Contains(point);
+    public bool Out_Of_Bounds(Vector2 point, bool leniant) =>
+        !(leniant ? gamespace_bounds_lenient : gamespace_bounds).Contains(point);
 
     public Vector2 Get_In_Bounds(Vector2 point) => gamespace_bounds.Clamp(point);
 }

@@ -20,7 +20,8 @@ public sealed class Coin : Behaviour
         var touches = TouchController.Instance;
         return IsNear(touches.GetEvents(TCEvents.start)) || IsNear(touches.GetEvents(TCEvents.drag));
 
-        bool IsNear(IReadOnlyList<Vector3> events) => events is [var first, ..] && Vector2.Distance(first.XY(), point.XY()) < TouchRange;
+        bool IsNear(IReadOnlyList<Vector3> events) =>
+            events is [var first, ..] && Vector2.Distance(first.XY(), point.XY()) < TouchRange;
     }
 
     public void HideDis() => Owner.Active = false;

@@ -1,6 +1,8 @@
 namespace Wallop.Game.Weapons;
 
-/// <summary>Lists of objects made in advance. An entry is idle while its object is inactive, and goes back by hiding itself.</summary>
+/// <summary>
+/// Lists of objects made in advance. An entry is idle while its object is inactive, and goes back by hiding itself.
+/// </summary>
 public static class Pool
 {
     /// <summary>A new idle copy of a template.</summary>
