@@ -67,6 +67,7 @@ public sealed partial class Character_Animation_Controller : Behaviour
         if (active_anim is { breakable: false })
             return;
         StopRoutines();
+        emoji_gen.StopEmojis();
         animation_trans.LocalRotation = Quaternion.Identity;
         active_anim = null;
 

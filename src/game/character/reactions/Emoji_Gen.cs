@@ -24,6 +24,13 @@ public sealed class Emoji_Gen : Behaviour
         audio_source?.Play();
     }
 
+    /// <summary>Ends a stream of emojis, so that a dummy slapped awake does not snore on.</summary>
+    public void StopEmojis()
+    {
+        foreach (var emoji in emojis)
+            emoji.particle.Stop();
+    }
+
     public void ShowWall(string _type)
     {
         if (Take(scribbles.FindAll(entry => entry.type == _type)) is { } scribble)
