@@ -117,5 +117,8 @@ internal sealed class TextPicture : ScalablePicture
         return lines;
     }
 
-    private float Measure(RichText.Piece piece) => Typeface.AtSize(piece.Size * fit).MeasureText(piece.Text);
+    // The outlines of two words would close the space between them.
+    private float Measure(RichText.Piece piece) =>
+        Typeface.AtSize(piece.Size * fit).MeasureText(piece.Text)
+        + (Style.Outlined && piece.Text == " " ? piece.Size * fit * StrokeWidth / 2 : 0);
 }
