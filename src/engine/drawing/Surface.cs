@@ -8,6 +8,9 @@ public sealed class Surface : IDisposable
     private const uint Rgba8 = 0x8058;
     private const int StencilBits = 8;
 
+    /// <summary>How many screenfuls of pictures stay uploaded.</summary>
+    private const int CachedScreens = 6;
+
     private static readonly TimeSpan RasterTimePerFrame = TimeSpan.FromMilliseconds(3);
 
     private readonly GRContext? gl;
@@ -69,6 +72,7 @@ public sealed class Surface : IDisposable
             target = SKSurface.Create(PixelFormat(Width, Height));
             return;
         }
+        gl.SetResourceCacheLimit(4L * Width * Height * CachedScreens);
         using var framebuffer = new GRBackendRenderTarget(Width, Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
         target = SKSurface.Create(gl, framebuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }

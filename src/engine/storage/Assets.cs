@@ -67,6 +67,9 @@ public static class Assets
         }
         foreach (var clip in Sounds(""))
             _ = clip.Samples;
+
+        // The readers leave much garbage, and play allocates too little ever to have it collected.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
     });
 
     internal static string FileOf(string name) => Files.Value[name];
