@@ -52,7 +52,7 @@ internal static class PlayInterface
         var look = Widgets.Plate(Palette.Panel).Filling().Holding(
             Widgets.Icon(Assets.Picture("UI/Icons/Bin"), 58).CenteredOn(Anchor.Left, 44),
             Widgets.Text("CLEAR\nWEAPONS", 26).Filling(Showing, 8, 40, 8));
-        return panel.Pressable(look, out var button).With(new Bin_Script
+        var bin = panel.Pressable(look, out var button).Add(new Bin_Script
         {
             mover_speed = 5,
             width = Width / Screen.Width,
@@ -61,5 +61,14 @@ internal static class PlayInterface
             panelRectTransform = panel,
             canButton = button,
         });
+
+        // Bound listeners run before the bin's own, so the bin is still out at the press that empties the room.
+        var clatter = panel.Add(new AudioSource(Assets.Sound("Sounds/Weapons/BinDrop")));
+        button.Clicked.Bind(() =>
+        {
+            if (bin.dragged_out)
+                clatter.Play();
+        });
+        return panel;
     }
 }

@@ -56,6 +56,7 @@ public class TouchTests
         game.Press("Bin");
         game.Wait(0.5f);
         Assert.False(weapon.IsAlive());
+        Assert.Single(game.Sounds, "Sounds/Weapons/BinDrop");
     }
 
     [Theory]

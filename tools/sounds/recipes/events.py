@@ -49,11 +49,6 @@ def siren_loop():
     return wrap(room(horns, 0.25, 0.6), 1.6)
 
 
-@sound(-4, loop=True)
-def engine_loop():
-    return seamless(motor(2.25, 62, 70, 62))
-
-
 @sound()
 def drive_off():
     return room(mix(shape(motor(1.3, 55, 130, 95, 170), 0.7, 1, 0.8, 0.4, 0), 0.2 * squeak(0.3, 900, 1200)))

@@ -34,11 +34,6 @@ def smg():
     return room(mix(shot(0.12, 2400, 160), 0.25 * latch(1900)), 0.15, 0.25)
 
 
-@sound(-1)
-def rifle():
-    return room(mix(shot(0.2, 1700, 105), at(0.03, 0.25 * latch(1200))), 0.2)
-
-
 @sound(2)
 def shotgun():
     return room(mix(shot(0.5, 1200, 70), at(0.012, 0.5 * shot(0.3, 1900, 90)), at(0.36, 0.3 * rack(1000))), 0.25, 0.6)
@@ -49,20 +44,9 @@ def minigun():
     return room(mix(shot(0.1, 1500, 120), 0.25 * metal(620, 0.08)), 0.12, 0.2)
 
 
-@sound(2)
-def sniper():
-    bang = mix(shot(0.5, 2300, 75), 0.3 * decay(tone(0.18, (2600, 500))))
-    return room(mix(bang, at(0.21, 0.22 * lowpass(bang, 1200)), at(0.44, 0.09 * lowpass(bang, 700))), 0.25, 0.9)
-
-
 @sound(-2)
 def crossbow():
     return room(mix(wood(520), 0.5 * latch(1300), 0.8 * boing(0.3, 210, 175), at(0.02, 0.5 * swish(0.2, 2600, 1100))))
-
-
-@sound(-3)
-def nail_gun():
-    return room(mix(latch(1250), 0.7 * thump(0.08, 420, 170), at(0.015, 0.5 * burst(0.14, 3400, 1.2, attack=0.008))))
 
 
 @sound(-3)
@@ -109,17 +93,6 @@ def reload_shotgun():
 @sound(-4)
 def reload_heavy():
     return room(mix(0.4 * swish(0.25, 400, 900), at(0.2, mix(metal(260, 0.3), thump(0.12, 240, 100))), at(0.48, rack(750))))
-
-
-@sound(-10)
-def dry_click():
-    return room(mix(latch(1600), at(0.045, 0.4 * latch(2100))), 0.1)
-
-
-@sound(-13)
-def shell_drop():
-    bounces = ((0, 1), (0.11, 0.6), (0.19, 0.4), (0.24, 0.2))
-    return room(mix(*(at(moment, level * mix(coin(3000 + 300 * moment), 0.3 * latch(2300))) for moment, level in bounces)))
 
 
 @sound(-6, takes=2)

@@ -71,11 +71,6 @@ def emoji_pop():
     return room(mix(pop(560), at(0.06, 0.7 * pop(900, 0.07)), at(0.08, 0.15 * arpeggio(bell, "G6 C7", 0.04, 0.2))))
 
 
-@sound(-10)
-def coin_clink():
-    return room(mix(coin(2500), at(0.07, 0.45 * coin(2540)), at(0.115, 0.2 * coin(2570)), 0.25 * wood(900, 0.03)), 0.1)
-
-
 @sound(-1)
 def glass_crack():
     return room(mix(0.8 * smack(2600), 0.5 * thump(0.1, 300, 140), 0.8 * crackle(0.22, 26, 1800, 4500),

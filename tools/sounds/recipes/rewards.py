@@ -25,16 +25,6 @@ def reveal_tick():
     return room(mix(wood(1150, 0.05), 0.5 * marimba(note("G6"), 0.07)), 0.1, 0.15)
 
 
-@sound(-3)
-def drum_roll():
-    return room(series(0.045, [(0.25 + 0.025 * beat) * rng.uniform(0.75, 1) * snare() for beat in range(30)]), 0.25)
-
-
-@sound(2)
-def reveal_sting():
-    return hall(fanfare("D5+G5:1 E5+G5+C6:6", 0.11, climax=1))
-
-
 @sound(0, takes=3)
 def pinata_hit(take):
     body = (290, 350, 240)[take]

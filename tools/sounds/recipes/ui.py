@@ -72,12 +72,6 @@ def denied():
     return room(mix(lowpass(honks, 1400), 0.4 * wood(300)))
 
 
-@sound(2)
-def purchase():
-    return room(mix(0.7 * latch(900), at(0.06, 0.6 * latch(1300)), at(0.13, chord(bell, "C6 G6 E7", 0.9)),
-                    at(0.16, 0.35 * scatter(0.35, 8, foley.coin))))
-
-
 @sound(-2)
 def toast():
     return room(mix(0.3 * swish(0.14, 700, 2000), at(0.05, arpeggio(marimba, "G5 D6", 0.08, 0.35))), 0.2, 0.6)
