@@ -13,9 +13,7 @@ public partial class CrossSessionVariables
     /// <summary>The last claim of a daily reward. Without a readable and believable one, now is saved in its place.</summary>
     public static DateTime previousReward
     {
-        get => Clock.TryParse(SavePrefs.GetStr("PREVIOUSREWARD", NoRecord), out var last) && last < Clock.Now.AddYears(1)
-            ? last
-            : previousReward = Clock.Now;
+        get => DayStamp.TryRead(SavePrefs.GetStr("PREVIOUSREWARD", NoRecord), out var last) ? last : previousReward = Clock.Now;
         set => SavePrefs.SetStr("PREVIOUSREWARD", Clock.ToText(value));
     }
 
@@ -41,8 +39,14 @@ public partial class CrossSessionVariables
     /// <summary>Free gems left today. The first use on a new day, read or write, saves the full allowance.</summary>
     public static int FreeGemsToday
     {
-        get => FreeGemsSavedToday() ?? StampFreeGems(FreeGemsPerDay);
-        set => StampFreeGems(FreeGemsSavedToday() is null ? FreeGemsPerDay : value);
+        get => CurrentFreeGems()?.Left ?? SaveFreeGems(Clock.Now, FreeGemsPerDay);
+        set
+        {
+            if (CurrentFreeGems() is { } saved)
+                SaveFreeGems(DayStamp.Touched(saved.Day), value);
+            else
+                SaveFreeGems(Clock.Now, FreeGemsPerDay);
+        }
     }
 
     public static string WordOfTheDay
@@ -58,16 +62,16 @@ public partial class CrossSessionVariables
         set => SavePrefs.SetStr("CURMISSIONS", Json.Write(value));
     }
 
-    private static int? FreeGemsSavedToday() =>
+    private static (DateTime Day, int Left)? CurrentFreeGems() =>
         SavePrefs.GetStr("FREEGEMSTODAY", NoRecord).Split('|') is [var stamp, var count, ..]
-        && Clock.TryParse(stamp, out var day) && day.Date == Clock.Now.Date
+        && DayStamp.IsCurrent(stamp, out var day)
         && int.TryParse(count, CultureInfo.InvariantCulture, out int left)
-            ? left
+            ? (day, left)
             : null;
 
-    private static int StampFreeGems(int left)
+    private static int SaveFreeGems(DateTime day, int left)
     {
-        SavePrefs.SetStr("FREEGEMSTODAY", FormattableString.Invariant($"{Clock.ToText(Clock.Now)}|{left}"));
+        SavePrefs.SetStr("FREEGEMSTODAY", FormattableString.Invariant($"{Clock.ToText(day)}|{left}"));
         return left;
     }
 }

@@ -79,7 +79,7 @@ public sealed class DailyRewardController : Behaviour
             return;
         Analytics_Event(Analytics_Events.DaillyEvent);
         Pay(reward);
-        previousReward = Clock.Now;
+        previousReward = DayStamp.Touched(previousReward);
         rewardsCompleted++;
         celebration?.Active = false;
         celebration?.Active = true;

@@ -32,8 +32,8 @@ public sealed class DailyWord : Behaviour
     public void Init()
     {
         Log.Info("DAILYWORDSINIT");
-        if (!TryLoad(CrossSessionVariables.WordOfTheDay) || currentStarted.Date != Clock.Now.Date)
-            TryLoad(NewWordOfTheDay());
+        if (!TryResume(CrossSessionVariables.WordOfTheDay))
+            TryResume(NewWordOfTheDay());
         RenderDisplay();
     }
 
@@ -80,12 +80,12 @@ public sealed class DailyWord : Behaviour
         Analytics_Event(Analytics_Events.WordCompleted);
     }
 
-    private bool TryLoad(string record)
+    private bool TryResume(string record)
     {
         if (record.Split('|') is not [{ Length: > 0 } word, var collected, var stamp, ..]
             || !word.All(char.IsAsciiLetterUpper)
             || !word.StartsWith(collected, StringComparison.Ordinal)
-            || !Clock.TryParse(stamp, out var chosen))
+            || !DayStamp.IsCurrent(stamp, out var chosen))
         {
             return false;
         }

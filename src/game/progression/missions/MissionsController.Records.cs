@@ -88,7 +88,7 @@ public sealed partial class MissionsController
             set => dateTimeRaw = Clock.ToText(value);
         }
 
-        public bool IsTodays => Clock.TryParse(dateTimeRaw, out var made) && made.Date == Clock.Now.Date;
+        public bool IsCurrent => DayStamp.IsCurrent(dateTimeRaw, out _);
 
         /// <summary>False for a save that is missing or damaged.</summary>
         public bool IsWhole => list is [{ IsSound: true }, { IsSound: true }, { IsSound: true }];

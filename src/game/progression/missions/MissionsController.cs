@@ -48,7 +48,7 @@ public sealed partial class MissionsController : Behaviour
     public void RefreshMissions()
     {
         PayWhatIsDue();
-        if (activeMissions.IsTodays)
+        if (activeMissions.IsCurrent)
             Save();
         else
             CreateNewMissionSet();
@@ -113,7 +113,7 @@ public sealed partial class MissionsController : Behaviour
         _activeMissions = CrossSessionVariables.currentMissions;
         if (!activeMissions.IsWhole)
             CreateNewMissionSet();
-        else if (!activeMissions.IsTodays)
+        else if (!activeMissions.IsCurrent)
             RefreshMissions(); // Which first pays for a mission that the last knock-out of that day finished.
     }
 

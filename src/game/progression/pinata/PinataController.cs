@@ -160,6 +160,12 @@ public sealed class PinataController : Behaviour
 
     private void videoComplete()
     {
+        // A video that was slow to load can end after the round was left. It answers the offer to double the same coins.
+        if (!Active)
+        {
+            DoubleUpPopup.Instance.RewardAction(true);
+            return;
+        }
         for (int i = 0; i < coinsDropped; i++)
             GameController.Instance.Reward_Coin();
         Doubled.Raise();

@@ -68,6 +68,22 @@ public class PinataTests
     }
 
     [Fact]
+    public void AVideoThatEndsAfterTheRoundWasLeftDoublesTheCoinsOnlyOnce()
+    {
+        using var game = Start();
+        game.EndLevelWith(GameController.PinataEntry);
+        int before = Wallet.Coins;
+        game.Wait(6);
+        game.HitPinata(4);
+        game.Until(() => game.CanPress("NO THANKS"));
+
+        game.Press("GET X2 COINS");
+        Pinata.SkipDoubler();
+        game.WatchVideo();
+        Assert.Equal((before + 24, false), (Wallet.Coins, DoubleUpPopup.Instance.content.Active));
+    }
+
+    [Fact]
     public void AFranticPlayerKeepsThePinataInViewAndIsPaidWhatThePopUpShows()
     {
         using var game = Start(advertsRemoved: true);

@@ -87,6 +87,19 @@ public class PrizeWheelTests
         Assert.Equal(1, Wallet.Tickets);
     }
 
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(5, 0)]
+    public void QuittingGivesTheTicketBackOnlyWhileTheWheelStillTurns(float seconds, int tickets)
+    {
+        using var game = Open(tickets: 1);
+        Wheel.cheatPrize = Wheel.prizeData.FindIndex(prize => prize!.name == "COINS");
+        game.PressWhenOffered("SPIN!");
+        game.Wait(seconds);
+        game.Restart();
+        Assert.Equal((tickets, tickets == 0), (Wallet.Tickets, Wallet.Coins >= PrizeWheel.Jackpot));
+    }
+
     [Fact]
     public void TheDrawFollowsTheWeightsAndSkipsAnEmptySliceAndAStrayCheat()
     {

@@ -110,13 +110,13 @@ public sealed class CalendarTests
             Word.Collect();
             Assert.Equal((false, false, 0, false), Fresh(game));
 
-            // A clock set back deals goals that must be earned afresh; it neither pays nor takes away.
+            // A clock set back deals nothing anew, neither then nor when it is put right.
             if (day % 5 == 2)
             {
                 game.ComeBack(date.AddDays(-3).AddHours(12));
-                Assert.Equal((true, true, 2, false), Fresh(game));
+                Assert.Equal((false, false, 0, false), Fresh(game));
                 game.ComeBack(date.AddHours(23.5));
-                Assert.False(game.CanPress("Daily gift"));
+                Assert.Equal((false, false, 0, false), Fresh(game));
             }
             Assert.Equal((purse, claimed), (Purse, rewardsCompleted));
         }
@@ -125,6 +125,39 @@ public sealed class CalendarTests
         Assert.True(Combat.Store.IsWeaponUnlocked("CROSSBOW") && Combat.Store.IsWeaponUnlocked("FLAMETHROWER"));
         Calendar.Owner.Active = true;
         Assert.True(Calendar.comingSoon.ActiveInScene);
+    }
+
+    [Fact]
+    public void WhatIsTakenWhileTheClockIsSetBackStaysTakenWhenItIsPutRight()
+    {
+        using var game = Start(() => (rewardsCompleted, previousReward) = (2, Morning), adverts: true);
+        Assert.Equal(2, FreeGemsToday);
+
+        game.ComeBack(Morning.AddDays(-1));
+        game.AwaitAdverts();
+        FinishTheDaysGoals(game);
+        Calendar.Owner.Active = true;
+        game.PressWhenOffered("GET NOW");
+        game.WatchVideo();
+        Assert.Equal(3, rewardsCompleted);
+
+        game.ComeBack(Morning.AddHours(1));
+        Assert.Equal((false, false, 0, false), Fresh(game));
+        game.ComeBack(Morning.AddDays(1));
+        Assert.Equal((true, true, 2, true), Fresh(game));
+    }
+
+    [Fact]
+    public void ADayPlayedWithTheClockMonthsAheadLocksNothing()
+    {
+        using var game = Start(now: Morning.AddMonths(2));
+        FinishTheDaysGoals(game);
+        Claim(game, (100, 0));
+
+        game.ComeBack(Morning);
+        Assert.Equal((true, true, 2, false), Fresh(game));
+        game.ComeBack(Morning.AddDays(1));
+        Assert.True(game.CanPress("Daily gift"));
     }
 
     private static (bool Missions, bool Word, int FreeGems, bool Gift) Fresh(Playthrough game) =>
