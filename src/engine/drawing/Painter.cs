@@ -19,6 +19,7 @@ internal sealed class Painter
     private Matrix3x2 spaceToPixels;
 
     public SKCanvas Canvas { get; private set; } = null!;
+    public RasterSweeper Sweeper { get; } = new();
 
     /// <summary>From the renderer's own space to the world, or to the screen for the interface.</summary>
     public Matrix3x2 Pose { get; set; }

@@ -23,6 +23,7 @@ internal sealed class SceneView(TimeSpan interfaceRasterTime)
         foreach (var root in Canvas.Shown)
             DrawInterface(root.Owner, Matrix4x4.Identity, opacity: 1);
         canvas.Restore();
+        painter.Sweeper.EndFrame();
     }
 
     public void WarmUpShaders(SKCanvas canvas, SKRect box, bool all)

@@ -89,6 +89,7 @@ public abstract class ScalablePicture(string name) : Picture(name)
 
     private Raster? RasterFor(Painter painter, Vector2 stretch)
     {
+        painter.Sweeper.NoteDrawn(this);
         if (painter.PixelScale != rasterPixelScale)
             DropRasters();
         rasterPixelScale = painter.PixelScale;

@@ -73,7 +73,10 @@ public sealed class Texture : Picture
             source.Row(x, row, width).CopyTo(Row(x, row, width));
     }
 
-    public void Upload()
+    public void Upload() => Unload();
+
+    /// <summary>Frees the copy that is drawn from. It is made again when the texture is next drawn.</summary>
+    public void Unload()
     {
         uploaded?.Dispose();
         uploaded = null;

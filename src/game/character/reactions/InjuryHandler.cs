@@ -23,6 +23,7 @@ public sealed class InjuryHandler : Behaviour
     public void SetBase(Texture? _text)
     {
         wtdTextBase = _text ?? wtdTextBase;
+        wtdTextTemp?.Unload();
         wtdTextTemp = wtdTextBase.Copy();
         foreach (var material in dummyMatts)
             material.SetTexture(Material.MainTexture, wtdTextTemp);
@@ -63,6 +64,8 @@ public sealed class InjuryHandler : Behaviour
         SetBase(null);
         damageAreas.Shuffle();
     }
+
+    protected override void OnDestroy() => wtdTextTemp?.Unload();
 
     private void Paint(Texture skin, int left, int bottom)
     {
