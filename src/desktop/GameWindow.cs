@@ -14,6 +14,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly WindowEvents events;
     private readonly FramePacer pacer = new();
     private readonly SoundDevice sound = new();
+    private readonly HeapTrimmer trimmer = new();
 
     // Read while the window opens, which also gets the SVG reader's slow start out of the first picture's way.
     private readonly Task<Texture> iconReading = Task.Run(() => Assets.Texture("Icon"));
@@ -88,6 +89,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        trimmer.Dispose();
         sound.Dispose();
         presenter.Dispose();
         SDL_Quit();

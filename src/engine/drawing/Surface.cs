@@ -8,8 +8,9 @@ public sealed class Surface : IDisposable
     private const uint Rgba8 = 0x8058;
     private const int StencilBits = 8;
 
-    /// <summary>How many screenfuls of pictures stay uploaded.</summary>
+    /// <summary>How many screenfuls of pictures stay uploaded, and for how long after their last use.</summary>
     private const int CachedScreens = 6;
+    private const int CachedMs = 5000;
 
     private static readonly TimeSpan RasterTimePerFrame = TimeSpan.FromMilliseconds(3);
 
@@ -92,6 +93,8 @@ public sealed class Surface : IDisposable
         else
             view.Draw(canvas, Box);
         gl?.Flush();
+        if (Time.FrameCount % 60 == 0)
+            gl?.PurgeUnusedResources(CachedMs);
     }
 
     public void SavePng(string path)

@@ -58,7 +58,7 @@ public abstract class ScalablePicture(string name) : Picture(name)
     internal void DropRasters()
     {
         foreach (var raster in rasters)
-            raster.Image.Dispose();
+            raster.Dispose();
         rasters.Clear();
     }
 
@@ -113,8 +113,16 @@ public abstract class ScalablePicture(string name) : Picture(name)
         return rasters[^1];
     }
 
-    private sealed record Raster(int Step, SKImage Image)
+    private sealed record Raster(int Step, SKImage Image) : IDisposable
     {
-        public SKShader Shader => field ??= Image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Painter.Smooth);
+        private SKShader? shader;
+
+        public SKShader Shader => shader ??= Image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Painter.Smooth);
+
+        public void Dispose()
+        {
+            shader?.Dispose();
+            Image.Dispose();
+        }
     }
 }
