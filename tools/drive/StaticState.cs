@@ -47,7 +47,7 @@ public static class StaticState
             yield return each;
     }
 
-    // Each closed generic type has statics of its own, and only the module's table of type specifications lists them.
+    // Each closed generic type has statics of its own, and only the module's metadata lists them.
     private static List<Type> GenericsUsedBy(Module module)
     {
         var types = new List<Type>();
