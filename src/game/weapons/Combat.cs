@@ -3,6 +3,9 @@ namespace Wallop.Game.Weapons;
 /// <summary>What every weapon needs of the game: the catalogue, and ways to hurt and push the character.</summary>
 public static class Combat
 {
+    /// <summary>The radius of every push that the dummy is given.</summary>
+    public const float BlastRadius = 10;
+
     public static GameController Game => WeaponGen.Instance.game_controller;
     public static StoreController Store => Game.store_container;
 
@@ -14,5 +17,5 @@ public static class Combat
     public static void Hurt(float damage, string weaponId, DamageEffects.DamageTypes kind = default, bool headShot = false) =>
         Game.HurtCharacter(damage, weaponId, kind, headShot);
 
-    public static void Push(float force, Vector3 from) => Character?.ApplyExplosion(force, from, Explosion.BlastRadius);
+    public static void Push(float force, Vector3 from) => Character?.ApplyExplosion(force, from, BlastRadius);
 }

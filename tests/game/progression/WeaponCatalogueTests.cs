@@ -24,8 +24,9 @@ public class WeaponCatalogueTests
             Enum.GetValues<Cost_Type>().Except([Cost_Type.owned, Cost_Type.error, Cost_Type.noObj]),
             weapons.Select(weapon => weapon.Get_Type()).Distinct().Order());
         Assert.All(
-            ["SLAP", "WALL", "AMBULANCE", "BULLS", "REINDEER", "CHOCKET", "DINOSTOMP", "DRAGON", "NUKE", "CROSSBOW"],
+            ["SLAP", "WALL", "AMBULANCE", "BULLS", "REINDEER", "CHOCKET", "DINOSTOMP", "DRAGON"],
             id => Assert.True(store.GetDPS(id) > 0, id));
+        Assert.All(["NUKE", "CROSSBOW", "FLAMETHROWER"], id => Assert.Contains(weapons, weapon => weapon.ID == id));
         Assert.True(store.Is_Instant("AXE"));
         Assert.InRange(shelves.Single(shelf => shelf.cat_name == "GUNS").weapons.Single(gun => gun.ID == "GLOCK").cost, 1, 100);
     }

@@ -116,6 +116,19 @@ public class GunTests
         Assert.Equal(dealt, Damage);
     }
 
+    [Fact]
+    public void A_beam_put_away_in_mid_burst_comes_back_unlit()
+    {
+        using var game = Start("LASER");
+        var beam = (GunControllerBeam)game.Draw(Beside());
+        game.Until(() => beam.CollisionObjects[0].Active);
+        game.Up();
+        game.Wait(0.5f);
+
+        Assert.Same(beam, game.Draw(Beside()));
+        Assert.Equal((false, false), (beam.CollisionObjects[0].Active, beam.firing_particles[0].Emitting));
+    }
+
     /// <summary>1 when the barrel points straight at the dummy.</summary>
     private static float Aim(GunController gun) => Vector3.Dot(
         (gun.bullet_tangent.Position - gun.bullet_point.Position).Normalized(), (Dummy - gun.Position).WithZ(0).Normalized());

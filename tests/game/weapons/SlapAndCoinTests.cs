@@ -25,6 +25,19 @@ public class SlapAndCoinTests
     }
 
     [Fact]
+    public void HarderHitsRumbleHarderAndANotchMoreOnceTheWeaponIsNoLongerNew()
+    {
+        using var room = new DummyRoom();
+        Fighting.Equip("GLOCK");
+        foreach (float damage in (float[])[10, 12, 23])
+            room.Hit(damage);
+        room.Game.Wait(10.1f);
+        room.Hit(10);
+
+        Assert.Equal([0.3f, 0.6f, 1, 0.6f], room.Game.Desktop.Rumbles.Select(rumble => rumble.Strength));
+    }
+
+    [Fact]
     public void QuickHitsCountUpAndAPauseStartsOver()
     {
         using var room = new DummyRoom();

@@ -65,7 +65,7 @@ public sealed partial class GameController
         if (!first && !costumeChange)
             yield break;
         if (!first)
-            Log.Info("WTAF");
+            EditorDebug.Log("WTAF");
         yield return Wait.Seconds(GreetingDelay);
         introComplete = true;
         var intro = Tutorial.IsRunningNow ? DamageTypes.INTRO1 : DamageTypes.INTRO2;

@@ -81,7 +81,7 @@ public sealed partial class GameController : Behaviour
         respawnTimer -= Time.Delta;
         if (!BlockingScreenShows)
         {
-            if (CrossSessionVariables.tutorialState == CrossSessionVariables.TutorialState.done && !toggle_menu.toggled_on)
+            if (Tutorial.IsDone && !toggle_menu.toggled_on)
                 eventController.UpdateEvents(true);
             SpawnWhenDue();
         }

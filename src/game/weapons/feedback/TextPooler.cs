@@ -31,6 +31,8 @@ public sealed class TextPooler : Behaviour
         public SceneObject obj = null!;
         public WorldText text = null!;
 
+        public SceneObject transform => obj;
+
         public void Setup(Template template, SceneObject parent)
         {
             text = Pool.Stock<WorldText>(template, parent);
@@ -42,7 +44,7 @@ public sealed class TextPooler : Behaviour
         {
             if (obj.Active)
                 return false;
-            (obj.Position, text.Text, obj.Active) = (point, words, true);
+            (transform.Position, text.Text, obj.Active) = (point, words, true);
             return true;
         }
     }

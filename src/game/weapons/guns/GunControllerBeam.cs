@@ -55,6 +55,9 @@ public sealed class GunControllerBeam : Firearm
     protected override void InitWeapon()
     {
         (reload_count, reload_timer) = (0, 0);
+
+        // A copy put away in mid-burst is still lit, and its first charge does not start until the next frame.
+        Switch(on: false);
         Set_Rot();
     }
 

@@ -3,9 +3,6 @@ namespace Wallop.Game.Weapons;
 /// <summary>A short-lived trigger that hurts the dummy at most once: a slap, a whiff or a bomb's blast.</summary>
 public sealed class Explosion : Behaviour
 {
-    /// <summary>The radius of every push that the dummy is given.</summary>
-    public const float BlastRadius = 10;
-
     public string damageID = "";
     public float damage = 1;
     public float explosion_force = 1;
@@ -25,12 +22,11 @@ public sealed class Explosion : Behaviour
 
     protected override void OnOverlapBegin(Collider other)
     {
-        if (other.Owner.Layer != Layers.Character || hit_player)
+        if (!Combat.IsCharacter(other.Owner) || hit_player)
             return;
-        var hub = WeaponGen.Instance;
-        hub.game_controller.HurtCharacter(damage, damageID, damageType, _headShot: false);
-        hub.SpawnScore(Position);
-        hub.game_controller.characterController?.ApplyExplosion(explosion_force, Position, BlastRadius);
+        Combat.Hurt(damage, damageID, damageType);
+        WeaponGen.Instance.SpawnScore(Position);
+        Combat.Push(explosion_force, Position);
         hit_player = true;
     }
 }

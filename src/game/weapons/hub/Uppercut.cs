@@ -12,7 +12,7 @@ public sealed class Uppercut : Behaviour
 
     protected override void OnOverlapBegin(Collider other)
     {
-        if (landed || other.Owner.Layer != Layers.Character || GameController.Instance.characterController is not { } dummy)
+        if (landed || !Combat.IsCharacter(other.Owner) || Combat.Character is not { } dummy)
             return;
         landed = true;
         var kick = new Vector3(Math.Clamp(dummy.center.Position.X - Position.X, -1, 1) * toss.X, toss.Y, 0);

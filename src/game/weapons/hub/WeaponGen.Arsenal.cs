@@ -10,7 +10,7 @@ public sealed partial class WeaponGen
     {
         if (weapon is null)
             return;
-        Combat.Character?.animations.PlayConditionalAudio(DamageEffects.DamageTypes.EQUIPWEP, false);
+        Combat.Character?.animations.PlayConditionalAudio(DamageEffects.DamageTypes.EQUIPWEP, _break: false);
         DisposeOfCopies();
         timeCurWepSet = Time.Now;
         activeWeapon = weapon.Name;

@@ -76,7 +76,7 @@ public sealed partial class WeaponGen : Behaviour
                 Debug_X.Show(point, Color.Green);
             return hit;
         }
-        foreach (var limb in game_controller.characterController?.lim_cents ?? [])
+        foreach (var limb in Combat.Character?.lim_cents ?? [])
         {
             Debug_X.Show(limb.Position, Color.Green);
             if (Vector2.Distance(point.XY(), limb.Position.XY()) < character_range)
@@ -85,11 +85,10 @@ public sealed partial class WeaponGen : Behaviour
         return false;
     }
 
-    public Vector3 GetBaddieLocation() => game_controller.characterController?.center.Position ?? Vector3.Zero;
+    public Vector3 GetBaddieLocation() => Combat.Character?.center.Position ?? Vector3.Zero;
 
     /// <summary>The top of the dummy's head; far off screen without a dummy.</summary>
-    public Vector3 GetBaddieTutorialLocation() =>
-        game_controller.characterController?.looksLikeTop.Position ?? new Vector3(-999, 0, 0);
+    public Vector3 GetBaddieTutorialLocation() => Combat.Character?.looksLikeTop.Position ?? new Vector3(-999, 0, 0);
 
     public void GotCoinFX(Vector3 point) => coinUpPool.Spawn(point, "+1");
 
@@ -119,7 +118,7 @@ public sealed partial class WeaponGen : Behaviour
         }
         if (slapPool.Take(point) is not { } blow)
             return;
-        (blow.damage, blow.damageID, blow.Owner.Name) = (game_controller.store_container.GetDPS(SlapId), SlapId, slap.Name);
+        (blow.damage, blow.damageID, blow.Owner.Name) = (Combat.Store.GetDPS(SlapId), SlapId, slap.Name);
         PinataController.Instance.PinataHit(point);
     }
 }
