@@ -128,6 +128,18 @@ public sealed partial class Playthrough : IDisposable
         ThrowFault();
     }
 
+    /// <summary>
+    /// Ends the game as a kill would, between two frames: no quit hook runs, and only what had reached the disk is there
+    /// at the next launch.
+    /// </summary>
+    public void Abandon()
+    {
+        var ending = loop;
+        loop = null;
+        ending?.Abandon();
+        ThrowFault();
+    }
+
     public void Pause()
     {
         Loop.SetFocused(false);

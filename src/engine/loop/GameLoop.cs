@@ -62,6 +62,7 @@ public sealed class GameLoop : IDisposable
 
         Routine.ResumeAll(Routine.Phase.EndOfFrame);
         Stage.EndFrame();
+        save.EndFrame(Time.ExactReal);
     }
 
     public void SetPaused(bool paused)
@@ -90,6 +91,17 @@ public sealed class GameLoop : IDisposable
         Hooks.Broadcast(Hook.Quit);
         App.Ending.Raise();
         save.Dispose();
+        Physics.World.Dispose();
+    }
+
+    /// <summary>Ends as a killed process would: no quit hook runs, and what was not yet written is lost.</summary>
+    public void Abandon()
+    {
+        if (ended)
+            return;
+        ended = true;
+        save.Abandon();
+        App.Ending.Raise();
         Physics.World.Dispose();
     }
 

@@ -3,18 +3,29 @@ using System.Text.Json;
 
 namespace Wallop.Engine;
 
-/// <summary>The store behind <see cref="Prefs"/>: values in memory, written off the frame by atomic replace.</summary>
+/// <summary>
+/// The store behind <see cref="Prefs"/>: values in memory, written off the frame by atomic replace. What reaches the disk is
+/// always the state between two frames, so that a kill at any moment leaves no half-made change behind.
+/// </summary>
 internal sealed class SaveFile : IDisposable
 {
-    private static readonly TimeSpan WriteInterval = TimeSpan.FromSeconds(0.5);
+    private const double WriteInterval = 0.5;
+
+    // A save is a few kilobytes; anything this big is not one, and reading it whole could take all the memory.
+    private const int LargestSave = 16 << 20;
 
     private readonly string path;
     private readonly string backupPath;
-    private readonly FileStream? folderLock;
-    private readonly Timer writer;
+    private readonly FolderLock? folderLock;
     private readonly Lock valuesGate = new();
     private readonly Lock diskGate = new();
+    private readonly object handOverGate = new();
     private readonly Dictionary<string, object> values;
+    private Snapshot? handedOver;
+    private bool writerRunning;
+    private long takenVersion;
+    private long writtenVersion;
+    private double nextWrite;
     private bool dirty;
     private bool closed;
     private bool warned;
@@ -24,11 +35,13 @@ internal sealed class SaveFile : IDisposable
     {
         path = Path.Combine(folder, "save.json");
         backupPath = Path.Combine(folder, "save.backup.json");
-        folderLock = LockFolder(folder);
+        if (TryOnDisk(() => Directory.CreateDirectory(folder)))
+            folderLock = FolderLock.Take(folder);
         values = Load();
         Flush();
-        writer = new Timer(_ => Flush(), null, WriteInterval, WriteInterval);
     }
+
+    private enum Found { Missing, Good, Unreadable, NotAFile }
 
     public object? Get(string key)
     {
@@ -45,24 +58,27 @@ internal sealed class SaveFile : IDisposable
         }
     }
 
+    /// <summary>Called between frames: now and then hands what changed to a thread that writes it.</summary>
+    public void EndFrame(double now)
+    {
+        if (now < nextWrite || TakeSnapshot() is not { } snapshot)
+            return;
+        nextWrite = now + WriteInterval;
+        lock (handOverGate)
+        {
+            handedOver = snapshot;
+            if (writerRunning)
+                return;
+            writerRunning = true;
+        }
+        ThreadPool.UnsafeQueueUserWorkItem(_ => WriteHandedOver(), null);
+    }
+
+    /// <summary>Writes what changed now, on this thread.</summary>
     public void Flush()
     {
-        lock (diskGate)
-        {
-            KeyValuePair<string, object>[] snapshot;
-            lock (valuesGate)
-            {
-                if (!dirty || closed)
-                    return;
-                dirty = false;
-                snapshot = [.. values];
-            }
-            if (!TryOnDisk(() => Write(snapshot)))
-            {
-                lock (valuesGate)
-                    dirty = true;
-            }
-        }
+        if (TakeSnapshot() is { } snapshot)
+            WriteOrKeepDirty(snapshot);
     }
 
     public void Erase()
@@ -76,24 +92,75 @@ internal sealed class SaveFile : IDisposable
         }
     }
 
+    /// <summary>Quits: what changed is written, and nothing after that.</summary>
     public void Dispose()
     {
-        writer.Dispose();
-        lock (diskGate)
-        {
-            Flush();
-            closed = true;
-        }
-        folderLock?.Dispose();
+        Flush();
+        Close();
     }
+
+    /// <summary>Stops as a killed process would: what was written stays, and nothing more is.</summary>
+    public void Abandon() => Close();
+
+    /// <summary>Moves an entry out of the way of the save under the first free name, and gives that name.</summary>
+    internal static string SetAside(string entry)
+    {
+        string aside = FreeNameBeside(entry);
+        if (Directory.Exists(entry))
+            Directory.Move(entry, aside);
+        else
+            File.Move(entry, aside);
+        return aside;
+    }
+
+    private static string FreeNameBeside(string entry) =>
+        Enumerable.Range(1, int.MaxValue - 1).Select(number => Path.ChangeExtension(entry, $"unreadable-{number}{Path.GetExtension(entry)}"))
+            .First(name => !Path.Exists(name));
 
     private static bool IsDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
-    private static Dictionary<string, object>? TryRead(string file)
+    // Only a regular file is read: a pipe or a device could keep the game waiting, or feed it without end. A pipe opened for
+    // writing too does not wait for a writer, and it cannot seek; a device reads other than its length.
+    private static (Found, Dictionary<string, object>?) Examine(string file)
+    {
+        if (Directory.Exists(file))
+            return (Found.NotAFile, null);
+        if (!File.Exists(file))
+            return (Found.Missing, null);
+        try
+        {
+            using var stream = OpenToRead(file);
+            if (!stream.CanSeek || stream.Length > LargestSave)
+                return (stream.CanSeek ? Found.Unreadable : Found.NotAFile, null);
+            byte[] bytes = new byte[stream.Length + 1];
+            int length = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+            if (length != stream.Length)
+                return (Found.NotAFile, null);
+            return Parse(bytes.AsMemory(0, length)) is { } read ? (Found.Good, read) : (Found.Unreadable, null);
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            return (Found.Unreadable, null);
+        }
+    }
+
+    private static FileStream OpenToRead(string file)
     {
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(file));
+            return new FileStream(file, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        }
+    }
+
+    private static Dictionary<string, object>? Parse(ReadOnlyMemory<byte> bytes)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(bytes);
             var read = new Dictionary<string, object>();
             foreach (var entry in document.RootElement.GetProperty("ints").EnumerateObject())
                 read[entry.Name] = entry.Value.GetInt32();
@@ -103,11 +170,28 @@ internal sealed class SaveFile : IDisposable
                 read[entry.Name] = entry.Value.GetString() ?? "";
             return read;
         }
-        catch (Exception failure) when (IsDiskFailure(failure)
-            || failure is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
+        catch (Exception failure) when (failure is JsonException or KeyNotFoundException or InvalidOperationException
+            or FormatException)
         {
             return null;
         }
+    }
+
+    private static byte[] Serialize(Snapshot snapshot)
+    {
+        using var buffer = new MemoryStream();
+        using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        {
+            json.WriteStartObject();
+            WriteSection<int>(json, "ints", snapshot.Values, json.WriteNumber);
+
+            // As text, since JSON has no number for infinity.
+            WriteSection<float>(json, "floats", snapshot.Values,
+                (key, value) => json.WriteString(key, value.ToString(CultureInfo.InvariantCulture)));
+            WriteSection<string>(json, "texts", snapshot.Values, json.WriteString);
+            json.WriteEndObject();
+        }
+        return buffer.ToArray();
     }
 
     private static void WriteSection<T>(
@@ -122,73 +206,141 @@ internal sealed class SaveFile : IDisposable
         json.WriteEndObject();
     }
 
-    private FileStream? LockFolder(string folder)
+    // Writes a new file in full and to the disk; an old entry of that name is deleted first, as a pipe would keep us waiting.
+    private static void WriteNew(string file, byte[] bytes)
     {
-        string lockPath = Path.Combine(folder, "running.lock");
-        bool writable = TryOnDisk(() =>
-        {
-            Directory.CreateDirectory(folder);
-            if (!File.Exists(lockPath))
-                File.WriteAllBytes(lockPath, []);
-        });
-        try
-        {
-            return writable ? new FileStream(lockPath, FileMode.Open, FileAccess.Read, FileShare.None) : null;
-        }
-        catch (UnauthorizedAccessException)
-        {
-            return null;
-        }
-        catch (IOException)
-        {
-            throw new DataFolderInUseException(folder);
-        }
+        File.Delete(file);
+        using var stream = new FileStream(file, FileMode.CreateNew, FileAccess.Write);
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
     }
 
     private Dictionary<string, object> Load()
     {
-        if (!File.Exists(path))
-            return [];
-        if (TryRead(path) is { } saved)
+        var (saveFound, saved) = Examine(path);
+        if (saveFound == Found.Good)
         {
             goodOnDisk = true;
-            return saved;
+            return saved!;
         }
 
-        // Copied and not moved: were the game to die before its next write, a missing save would mean a first launch.
-        string aside = Enumerable.Range(1, int.MaxValue - 1)
-            .Select(number => Path.ChangeExtension(path, $"unreadable-{number}.json")).First(name => !File.Exists(name));
-        closed = !TryOnDisk(() => File.Copy(path, aside));
-        Log.Warning($"The save could not be read and is kept as {(closed ? path : aside)}; going on from the last good copy.");
-        dirty = true;
-        return TryRead(backupPath) ?? [];
+        // Whatever cannot be read is kept aside and not overwritten: someone may yet get something out of it.
+        var (backupFound, backedUp) = Examine(backupPath);
+        (string, Found)[] unreadable = [.. new[] { (path, saveFound), (backupPath, backupFound) }
+            .Where(entry => entry.Item2 is Found.Unreadable or Found.NotAFile)];
+        string source = backupFound == Found.Good ? "the backup" : "a fresh start";
+        if (unreadable.Length > 0)
+            SetAsideAndSay(unreadable, source);
+        else if (backupFound == Found.Good)
+            Log.Warning($"The save was missing; going on from {source}.");
+
+        // The copy played from goes back in place at once.
+        dirty = backupFound == Found.Good;
+        return backedUp ?? [];
     }
 
-    private void Write(KeyValuePair<string, object>[] snapshot)
+    // Unreadable files are copied, so that each stays until a good save replaces it; other entries are moved.
+    private void SetAsideAndSay((string Entry, Found Found)[] entries, string source)
     {
-        string fresh = path + ".new";
-        using (var file = new FileStream(fresh, FileMode.Create, FileAccess.Write))
+        var asides = new List<string>();
+        foreach (var (entry, found) in entries)
         {
-            using var json = new Utf8JsonWriter(file, new JsonWriterOptions { Indented = true });
-            json.WriteStartObject();
-            WriteSection<int>(json, "ints", snapshot, json.WriteNumber);
-
-            // As text, since JSON has no number for infinity.
-            WriteSection<float>(json, "floats", snapshot,
-                (key, value) => json.WriteString(key, value.ToString(CultureInfo.InvariantCulture)));
-            WriteSection<string>(json, "texts", snapshot, json.WriteString);
-            json.WriteEndObject();
-            json.Flush();
-            file.Flush(flushToDisk: true);
+            bool copied = found == Found.Unreadable;
+            if (TryOnDisk(() => asides.Add(copied ? CopyAside(entry) : SetAside(entry))))
+                continue;
+            closed |= copied;
+            asides.Add(entry);
         }
+        string what = string.Join(" and ", asides.Select(Path.GetFileName));
+        Log.Warning($"The save could not be read and is kept as {what}; going on from {source}.");
+    }
+
+    private string CopyAside(string entry)
+    {
+        string aside = FreeNameBeside(entry);
+        File.Copy(entry, aside);
+        return aside;
+    }
+
+    private Snapshot? TakeSnapshot()
+    {
+        lock (valuesGate)
+        {
+            if (!dirty || closed)
+                return null;
+            dirty = false;
+            return new Snapshot(++takenVersion, [.. values]);
+        }
+    }
+
+    private void WriteHandedOver()
+    {
+        while (true)
+        {
+            Snapshot? snapshot;
+            lock (handOverGate)
+            {
+                (snapshot, handedOver) = (handedOver, null);
+                writerRunning = snapshot is not null;
+                if (snapshot is null)
+                {
+                    Monitor.PulseAll(handOverGate);
+                    return;
+                }
+            }
+            WriteOrKeepDirty(snapshot);
+        }
+    }
+
+    private void WriteOrKeepDirty(Snapshot snapshot)
+    {
+        lock (diskGate)
+        {
+            // A later snapshot may have been written on the main thread while this one waited.
+            if (closed || snapshot.Version <= writtenVersion)
+                return;
+            if (TryOnDisk(() => Write(snapshot)))
+            {
+                writtenVersion = snapshot.Version;
+                return;
+            }
+            lock (valuesGate)
+                dirty = true;
+        }
+    }
+
+    private void Write(Snapshot snapshot)
+    {
+        byte[] bytes = Serialize(snapshot);
+        foreach (string entry in new[] { path, backupPath }.Where(Directory.Exists))
+            SetAsideAndSay([(entry, Found.NotAFile)], "what is in memory");
+
+        string fresh = path + ".new";
+        WriteNew(fresh, bytes);
         if (goodOnDisk && File.Exists(path))
         {
             File.Replace(fresh, path, backupPath);
             return;
         }
+
+        // The good copy, if any, is the backup: it is replaced only once the newer save is in place.
         File.Move(fresh, path, overwrite: true);
-        File.Copy(path, backupPath, overwrite: true);
+        string freshBackup = backupPath + ".new";
+        WriteNew(freshBackup, bytes);
+        File.Move(freshBackup, backupPath, overwrite: true);
         goodOnDisk = true;
+    }
+
+    private void Close()
+    {
+        lock (handOverGate)
+        {
+            while (writerRunning)
+                Monitor.Wait(handOverGate);
+        }
+        lock (diskGate)
+            closed = true;
+        folderLock?.Dispose();
     }
 
     private bool TryOnDisk(Action action)
@@ -206,4 +358,6 @@ internal sealed class SaveFile : IDisposable
             return false;
         }
     }
+
+    private sealed record Snapshot(long Version, KeyValuePair<string, object>[] Values);
 }
