@@ -218,25 +218,21 @@ internal sealed class SaveFile : IDisposable
     private Dictionary<string, object> Load()
     {
         var (saveFound, saved) = Examine(path);
-        if (saveFound == Found.Good)
-        {
-            goodOnDisk = true;
-            return saved!;
-        }
+        var (backupFound, backedUp) = Examine(backupPath);
+        goodOnDisk = saveFound == Found.Good;
 
         // Whatever cannot be read is kept aside and not overwritten: someone may yet get something out of it.
-        var (backupFound, backedUp) = Examine(backupPath);
         (string, Found)[] unreadable = [.. new[] { (path, saveFound), (backupPath, backupFound) }
             .Where(entry => entry.Item2 is Found.Unreadable or Found.NotAFile)];
-        string source = backupFound == Found.Good ? "the backup" : "a fresh start";
+        string source = goodOnDisk ? "the save" : backupFound == Found.Good ? "the backup" : "a fresh start";
         if (unreadable.Length > 0)
             SetAsideAndSay(unreadable, source);
-        else if (backupFound == Found.Good)
+        else if (saveFound == Found.Missing && backupFound == Found.Good)
             Log.Warning($"The save was missing; going on from {source}.");
 
-        // The copy played from goes back in place at once.
-        dirty = backupFound == Found.Good;
-        return backedUp ?? [];
+        // What is played from goes in place at once, so that nothing is set aside twice.
+        dirty = unreadable.Length > 0 || saveFound != backupFound;
+        return saved ?? backedUp ?? [];
     }
 
     // Unreadable files are copied, so that each stays until a good save replaces it; other entries are moved.

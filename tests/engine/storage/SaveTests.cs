@@ -8,6 +8,8 @@ public sealed class SaveTests : IDisposable
 
     private string SavePath => Path.Combine(game.DataFolder, "save.json");
 
+    private string BackupPath => Path.Combine(game.DataFolder, "save.backup.json");
+
     public void Dispose() => game.Dispose();
 
     [Fact]
@@ -90,6 +92,98 @@ public sealed class SaveTests : IDisposable
         Assert.StartsWith("Cannot save", Assert.Single(stuck.Logged));
     }
 
+    public static TheoryData<string, string> StatesOfTheTwoFiles()
+    {
+        string[] states = ["good", "missing", "empty", "truncated", "garbage", "folder", "pipe"];
+        var cases = new TheoryData<string, string>();
+        foreach (string save in states)
+        {
+            foreach (string backup in states.Except(["empty", "truncated"]))
+                cases.Add(save, backup);
+        }
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(StatesOfTheTwoFiles))]
+    public void WhateverTheTwoFilesAreTheGamePlaysFromTheNewestGoodCopyAndKeepsIt(string save, string backup)
+    {
+        game.Quit();
+        Put(SavePath, save, coins: 30);
+        Put(BackupPath, backup, coins: 20);
+        int expected = save == "good" ? 30 : backup == "good" ? 20 : 0;
+        bool setAside = new[] { save, backup }.Any(state => state is not ("good" or "missing"));
+
+        // Killed soon after the launch, and then again after a change.
+        game.Launch();
+        game.Wait(2);
+        game.Abandon();
+        game.Launch();
+        Assert.Equal(expected, Prefs.GetInt("coins"));
+        Prefs.SetInt("coins", expected + 1);
+        game.Wait(2);
+        game.Abandon();
+        game.Launch();
+
+        Assert.Equal(expected + 1, Prefs.GetInt("coins"));
+        Assert.Equal(setAside ? 1 : 0, game.Logged.Count(line => line.Contains("could not be read")));
+        Assert.DoesNotContain(game.Logged, line => line.StartsWith("Cannot save", StringComparison.Ordinal));
+        int unreadable = new[] { save, backup }.Count(state => state is not ("good" or "missing"));
+        Assert.Equal(unreadable, Directory.GetFileSystemEntries(game.DataFolder, "*unreadable*").Length);
+    }
+
+    [Theory]
+    [InlineData("the backup turns into a folder")]
+    [InlineData("the save turns into a folder")]
+    [InlineData("the save is deleted")]
+    public void AnEntryMadeOrTakenWhileTheGamePlaysDoesNotStopSaving(string mishap)
+    {
+        Prefs.SetInt("coins", 1);
+        Prefs.Flush();
+        switch (mishap)
+        {
+            case "the backup turns into a folder": Turn(BackupPath, "folder"); break;
+            case "the save turns into a folder": Turn(SavePath, "folder"); break;
+            default: File.Delete(SavePath); break;
+        }
+
+        Prefs.SetInt("coins", 2);
+        game.Wait(1);
+        game.Abandon();
+        game.Launch();
+
+        Assert.Equal(2, Prefs.GetInt("coins"));
+        Assert.DoesNotContain(game.Logged, line => line.StartsWith("Cannot save", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("deleted")]
+    [InlineData("pipe")]
+    public void ASecondCopyIsRefusedWhateverBecomesOfTheLock(string mishap)
+    {
+        string lockPath = Path.Combine(game.DataFolder, "running.lock");
+        game.Quit();
+        if (mishap != "deleted")
+            Turn(lockPath, mishap);
+        game.Launch();
+        if (mishap == "deleted" && File.Exists(lockPath))
+            File.Delete(lockPath);
+        Prefs.SetInt("coins", 5);
+        game.Wait(1);
+
+        using var second = StartDriver();
+        second.StandardInput.WriteLine("pref coins int 1");
+        second.StandardInput.Close();
+
+        Assert.Contains("already running", second.StandardError.ReadToEnd());
+        second.WaitForExit();
+        Assert.Equal(1, second.ExitCode);
+        game.Quit();
+        Assert.Contains("\"coins\": 5", File.ReadAllText(SavePath));
+        Assert.DoesNotContain(game.Logged, line => line.StartsWith("Cannot save", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void AnErasedSaveStaysErasedWhateverIsWrittenOnTheWayOut()
     {
@@ -143,6 +237,29 @@ public sealed class SaveTests : IDisposable
             Assert.Equal(bulk, Prefs.GetString("bulk"));
             Assert.Empty(game.Logged);
         }
+    }
+
+    private static void Put(string file, string state, int coins)
+    {
+        string good = $$"""{ "ints": { "coins": {{coins}} }, "floats": {}, "texts": { "name": "{{new string('n', 100)}}" } }""";
+        switch (state)
+        {
+            case "good": File.WriteAllText(file, good); break;
+            case "empty": File.WriteAllText(file, ""); break;
+            case "truncated": File.WriteAllText(file, good[..(good.Length / 2)]); break;
+            case "garbage": File.WriteAllBytes(file, [.. Enumerable.Range(0, 300).Select(i => (byte)(i * 37))]); break;
+            case "missing": File.Delete(file); break;
+            default: Turn(file, state); break;
+        }
+    }
+
+    private static void Turn(string file, string kind)
+    {
+        File.Delete(file);
+        if (kind == "folder")
+            Directory.CreateDirectory(Path.Combine(file, "inside"));
+        else
+            Process.Start("mkfifo", [file])!.WaitForExit();
     }
 
     private Process StartDriver() =>
