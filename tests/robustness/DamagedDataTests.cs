@@ -101,6 +101,30 @@ public sealed class DamagedDataTests
         Assert.True(PluginInterface.FirebaseInstance.RemoteConfig.HasFetched);
     }
 
+    [Theory]
+    [InlineData(ServiceSettings.FileName)]
+    [InlineData(LocalRemoteValues.FileName)]
+    [InlineData("remote-cache.json")]
+    [InlineData(LocalAnalytics.FileName)]
+    [InlineData(LocalAppEvents.FileName)]
+    [InlineData(LocalCrashLog.FileName)]
+    public void TheGamePlaysWithAPipeOrAFolderInPlaceOfAnyOfItsFiles(string name)
+    {
+        foreach (string kind in new[] { "pipe", "folder" })
+        {
+            using var game = Player();
+            string path = Path.Combine(game.DataFolder, name);
+            if (kind == "pipe")
+                System.Diagnostics.Process.Start("mkfifo", [path])!.WaitForExit();
+            else
+                Directory.CreateDirectory(path);
+
+            PlayARound(game);
+
+            Assert.True(CrossSessionVariables.exp > 0);
+        }
+    }
+
     private static Playthrough Player() => new Playthrough { Size = new(320, 180) }.AsReturningPlayer();
 
     private static string Missions(string members, string date = Today) =>

@@ -8,6 +8,8 @@ namespace Wallop.Engine;
 /// </summary>
 public static class Config
 {
+    private const int LargestFile = 1 << 20;
+
     private static JsonObject? settings;
 
     public static string Text(string name) =>
@@ -27,12 +29,12 @@ public static class Config
     {
         string path = Path.Combine(App.DataFolder, fileName);
         settings = null;
-        if (!File.Exists(path))
-            return;
         try
         {
+            if (DataFile.ReadText(path, LargestFile) is not { } text)
+                return;
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            settings = JsonNode.Parse(File.ReadAllText(path), documentOptions: strict) as JsonObject
+            settings = JsonNode.Parse(text, documentOptions: strict) as JsonObject
                 ?? throw new JsonException("It is not a JSON object.");
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)

@@ -119,24 +119,17 @@ internal sealed class SaveFile : IDisposable
 
     private static bool IsDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
-    // Only a regular file is read: a pipe or a device could keep the game waiting, or feed it without end. A pipe opened for
-    // writing too does not wait for a writer, and it cannot seek; a device reads other than its length.
     private static (Found, Dictionary<string, object>?) Examine(string file)
     {
-        if (Directory.Exists(file))
-            return (Found.NotAFile, null);
-        if (!File.Exists(file))
-            return (Found.Missing, null);
         try
         {
-            using var stream = OpenToRead(file);
-            if (!stream.CanSeek || stream.Length > LargestSave)
-                return (stream.CanSeek ? Found.Unreadable : Found.NotAFile, null);
-            byte[] bytes = new byte[stream.Length + 1];
-            int length = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
-            if (length != stream.Length)
-                return (Found.NotAFile, null);
-            return Parse(bytes.AsMemory(0, length)) is { } read ? (Found.Good, read) : (Found.Unreadable, null);
+            return DataFile.Read(file, LargestSave) is { } bytes
+                ? Parse(bytes) is { } read ? (Found.Good, read) : (Found.Unreadable, null)
+                : (Found.Missing, null);
+        }
+        catch (UnfitFileException)
+        {
+            return (Found.NotAFile, null);
         }
         catch (Exception failure) when (IsDiskFailure(failure))
         {
@@ -144,19 +137,7 @@ internal sealed class SaveFile : IDisposable
         }
     }
 
-    private static FileStream OpenToRead(string file)
-    {
-        try
-        {
-            return new FileStream(file, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
-        }
-        catch (UnauthorizedAccessException)
-        {
-            return new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        }
-    }
-
-    private static Dictionary<string, object>? Parse(ReadOnlyMemory<byte> bytes)
+    private static Dictionary<string, object>? Parse(byte[] bytes)
     {
         try
         {
@@ -204,15 +185,6 @@ internal sealed class SaveFile : IDisposable
                 write(key, typed);
         }
         json.WriteEndObject();
-    }
-
-    // Writes a new file in full and to the disk; an old entry of that name is deleted first, as a pipe would keep us waiting.
-    private static void WriteNew(string file, byte[] bytes)
-    {
-        File.Delete(file);
-        using var stream = new FileStream(file, FileMode.CreateNew, FileAccess.Write);
-        stream.Write(bytes);
-        stream.Flush(flushToDisk: true);
     }
 
     private Dictionary<string, object> Load()
@@ -311,19 +283,17 @@ internal sealed class SaveFile : IDisposable
         foreach (string entry in new[] { path, backupPath }.Where(Directory.Exists))
             SetAsideAndSay([(entry, Found.NotAFile)], "what is in memory");
 
-        string fresh = path + ".new";
-        WriteNew(fresh, bytes);
         if (goodOnDisk && File.Exists(path))
         {
+            string fresh = path + ".new";
+            DataFile.WriteNew(fresh, bytes, toDisk: true);
             File.Replace(fresh, path, backupPath);
             return;
         }
 
         // The good copy, if any, is the backup: it is replaced only once the newer save is in place.
-        File.Move(fresh, path, overwrite: true);
-        string freshBackup = backupPath + ".new";
-        WriteNew(freshBackup, bytes);
-        File.Move(freshBackup, backupPath, overwrite: true);
+        DataFile.Replace(path, bytes, toDisk: true);
+        DataFile.Replace(backupPath, bytes, toDisk: true);
         goodOnDisk = true;
     }
 

@@ -57,7 +57,7 @@ public sealed class LocalRemoteValues : IRemoteValues
         string path = Path.Combine(App.DataFolder, FileName);
         try
         {
-            Accept(File.Exists(path) ? File.ReadAllText(path) : "{}", path, now);
+            Accept(DataFile.ReadText(path, MaxAnswerBytes) ?? "{}", path, now);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -115,7 +115,7 @@ public sealed class LocalRemoteValues : IRemoteValues
     {
         try
         {
-            var cached = File.Exists(cachePath) ? Json.TryRead<Snapshot>(File.ReadAllText(cachePath)) : null;
+            var cached = DataFile.ReadText(cachePath, MaxAnswerBytes) is { } text ? Json.TryRead<Snapshot>(text) : null;
             return cached is { Values: not null } && cached.Url == url ? cached : null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -128,7 +128,7 @@ public sealed class LocalRemoteValues : IRemoteValues
     {
         try
         {
-            File.WriteAllText(cachePath, Json.Write(active));
+            DataFile.Replace(cachePath, Json.Write(active));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

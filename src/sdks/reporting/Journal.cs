@@ -30,7 +30,7 @@ public sealed class Journal(string fileName)
             {
                 if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length > MaxBytes)
                     File.Move(path, path + ".old", overwrite: true);
-                File.AppendAllText(path, line);
+                DataFile.Append(path, line);
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {
