@@ -125,7 +125,8 @@ public sealed class PinataController : Behaviour
     {
         if (!readyToExit || CrossSessionVariables.hideAds)
             return;
-        DoubleUpPopup.Instance.Show(RewardVideoButton.RewardType.coins, coinsDropped, delayInitial: false);
+        if (coinsDropped > 0)
+            DoubleUpPopup.Instance.Show(RewardVideoButton.RewardType.coins, coinsDropped, delayInitial: false);
         Deactivate();
     }
 
@@ -271,6 +272,13 @@ public sealed class PinataController : Behaviour
             yield return Wait.EndOfFrame;
         }
         yield return Wait.Seconds(PopUpDelay);
+
+        // A round that earned nothing has nothing to double, and so ends here.
+        if (coinsDropped == 0)
+        {
+            Deactivate();
+            yield break;
+        }
         doublerPopup.Active = true;
         coinsCollectedText.Text = coinsDropped.ToString();
         yield return Wait.Seconds(SkipDelay);
