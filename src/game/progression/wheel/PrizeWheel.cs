@@ -51,6 +51,7 @@ public sealed partial class PrizeWheel : Behaviour
         {
             ticketTab.Active = true;
             wheelTickets++;
+            Prefs.Flush();
         }
         else
         {
