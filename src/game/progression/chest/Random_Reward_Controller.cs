@@ -114,7 +114,6 @@ public sealed class Random_Reward_Controller : Behaviour
         itemToGive = null;
         prize.Reward();
         Leave();
-        Prefs.Flush();
         Tutorial.Instance.OrNull()?.Level_Up();
         PluginInterface.NativeInstance.RequestNotificationPermission();
         if (prize.cat == Reward_Item.Catagories.weapon)
@@ -122,6 +121,9 @@ public sealed class Random_Reward_Controller : Behaviour
         else
             Rate_Popup.Instance.Check_Rate();
         MissionsController.Instance?.GetChest();
+
+        // Only now, so that what the prize moves on, the tutorial's step and the missions, is written with it.
+        Prefs.Flush();
     }
 
     /// <summary>Gives up a closed chest; an open one is paid as usual.</summary>

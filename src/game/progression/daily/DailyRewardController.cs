@@ -110,11 +110,9 @@ public sealed class DailyRewardController : Behaviour
     /// <summary>Opens free chests one after another. Each is owed, on the disk, until it has paid.</summary>
     public IEnumerator<Wait> QueUpChests(int _quant)
     {
+        // Saved with the claim that owes them, in the same frame: a write in the middle of it would keep one without the other.
         if (_quant > 0)
-        {
             queuedChests += _quant;
-            Prefs.Flush();
-        }
         if (openingChests)
             yield break;
         openingChests = true;
