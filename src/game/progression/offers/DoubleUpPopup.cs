@@ -78,14 +78,6 @@ public sealed class DoubleUpPopup : Behaviour
         SettleUnansweredOffer();
     }
 
-    private static void SetOwed(RewardType currency, int amount)
-    {
-        if (currency == RewardType.gems)
-            CrossSessionVariables.doubleUpGems = amount;
-        else
-            CrossSessionVariables.doubleUpCoins = amount;
-    }
-
     protected override void OnFirstFrame()
     {
         yesBtn.Clicked.Add(WatchAd);
@@ -97,6 +89,14 @@ public sealed class DoubleUpPopup : Behaviour
     {
         if (content.Active)
             Answer(doubled: false);
+    }
+
+    private static void SetOwed(RewardType currency, int amount)
+    {
+        if (currency == RewardType.gems)
+            CrossSessionVariables.doubleUpGems = amount;
+        else
+            CrossSessionVariables.doubleUpCoins = amount;
     }
 
     private void Answer(bool doubled)
