@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 using System.Text.Json;
 using static Wallop.Game.Progression.PrizeWheel.PrizeData;
 
@@ -146,22 +147,36 @@ public sealed class KilledOnAPrizeScreenTests
     public void AGameKilledInMidSpinFindsItsTicketAtTheNextLaunch()
     {
         using var game = new Playthrough().AsReturningPlayer().Prepare(() => Prefs.SetInt("WHEELTICKET", Tickets));
-        using (var driver = StartDriver(game.DataFolder))
+        var console = new StringBuilder();
+        using (var driver = StartDriver(game.DataFolder, console))
         {
-            driver.StandardInput.WriteLine("until Stage.SceneName MainScene");
-            driver.StandardInput.WriteLine("wait 3");
-            driver.StandardInput.WriteLine("call PrizeWheel.Instance.Show False False True");
-            driver.StandardInput.WriteLine("wait 1");
-            driver.StandardInput.WriteLine("press SPIN!");
-            driver.StandardInput.WriteLine("wait 1");
-            driver.StandardInput.WriteLine("get PrizeWheel.Instance.spinning");
-            driver.StandardInput.Flush();
-            Assert.Equal("True", driver.StandardOutput.ReadLine());
+            try
+            {
+                driver.StandardInput.Write("""
+                    until Stage.SceneName MainScene
+                    wait 3
+                    call PrizeWheel.Instance.Show False False True
+                    wait 1
+                    press SPIN!
+                    wait 1
+                    get PrizeWheel.Instance.spinning
 
-            // The kill comes at the worst moment: the spent ticket is on the disk, and the prize is not.
-            Assert.Equal(Tickets - 1, SavedInt(game.DataFolder, "WHEELTICKET"));
-            driver.Kill();
-            driver.WaitForExit();
+                    """);
+                driver.StandardInput.Flush();
+                if (driver.StandardOutput.ReadLine() != "True")
+                {
+                    lock (console)
+                        Assert.Fail($"The spin did not begin:\n{console}");
+                }
+
+                // The kill comes at the worst moment: the spent ticket is on the disk, and the prize is not.
+                Assert.Equal(Tickets - 1, SavedInt(game.DataFolder, "WHEELTICKET"));
+            }
+            finally
+            {
+                driver.Kill();
+                driver.WaitForExit();
+            }
         }
 
         game.Enter();
@@ -214,13 +229,23 @@ public sealed class KilledOnAPrizeScreenTests
         return save.RootElement.GetProperty("ints").GetProperty(key).GetInt32();
     }
 
-    private static Process StartDriver(string folder) =>
-        Process.Start(new ProcessStartInfo("dotnet", [typeof(Playthrough).Assembly.Location, "--data", folder])
+    /// <summary>The built game, fed a script on its input; its console is gathered, so that a full pipe cannot stall it.</summary>
+    private static Process StartDriver(string folder, StringBuilder console)
+    {
+        var driver = Process.Start(new ProcessStartInfo("dotnet", [typeof(Playthrough).Assembly.Location, "--data", folder])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         })!;
+        driver.ErrorDataReceived += (_, line) =>
+        {
+            lock (console)
+                console.AppendLine(line.Data);
+        };
+        driver.BeginErrorReadLine();
+        return driver;
+    }
 
     private readonly record struct Belongings(int Coins, int Gems, int Tickets, int Weapons)
     {
