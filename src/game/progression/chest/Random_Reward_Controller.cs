@@ -41,6 +41,11 @@ public sealed class Random_Reward_Controller : Behaviour
     /// <summary>A chest that cannot be skipped is left by opening it, so the back key does that.</summary>
     public Android_Back_Btn? backKeyOpens;
 
+    /// <summary>This chest is counted among the saved owed chests until it has paid, and another launch would open it again.</summary>
+    public bool owed;
+
+    private bool forTutorial;
+
     public enum RewardStage
     {
         none,
@@ -56,7 +61,8 @@ public sealed class Random_Reward_Controller : Behaviour
 
     public void Activate_Chest(string _rewardType, bool _free)
     {
-        freeOpen = _free;
+        // A chest that this one replaces stays owed, and is opened again once this one closes.
+        (freeOpen, owed, forTutorial) = (_free, false, _rewardType == TutorialChest);
         activeChestType = DynamicVariables.ChestStyle;
         Analytics_Event(Analytics_Events.video_rewarded_chest);
         reward_items = Json.Read<Reward_Item_Holder>(DynamicVariables.Chest);
@@ -70,8 +76,15 @@ public sealed class Random_Reward_Controller : Behaviour
         cardTimer = total_time_cards;
         Owner.Active = true;
         skipable = false;
-        Run(Deal(_rewardType == TutorialChest));
+        Run(Deal());
         Run(OfferSkip());
+    }
+
+    /// <summary>Opens one of the saved owed chests. It stays owed until its prize is paid.</summary>
+    public void Activate_OwedChest()
+    {
+        Activate_Chest(BasicChest, _free: true);
+        owed = true;
     }
 
     public void Open_Btn()
@@ -108,6 +121,9 @@ public sealed class Random_Reward_Controller : Behaviour
         else
             Rate_Popup.Instance.Check_Rate();
         MissionsController.Instance?.GetChest();
+
+        // Only now, so that what the prize moves on, the tutorial's step and the missions, is written with it.
+        Prefs.Flush();
     }
 
     /// <summary>Gives up a closed chest; an open one is paid as usual.</summary>
@@ -146,13 +162,6 @@ public sealed class Random_Reward_Controller : Behaviour
         return _randomItems[0];
     }
 
-    // A chest that was opened and not collected is owed at the next launch. Free ones come back by themselves.
-    protected override void OnQuit()
-    {
-        if (rewardStage == RewardStage.scroll_anim && !freeOpen)
-            CrossSessionVariables.queuedChests++;
-    }
-
     private static bool CanBeWon(Reward_Item prize)
     {
         if (prize.cat != Reward_Item.Catagories.weapon)
@@ -164,7 +173,7 @@ public sealed class Random_Reward_Controller : Behaviour
         return true;
     }
 
-    private IEnumerator<Wait> Deal(bool forTutorial)
+    private IEnumerator<Wait> Deal()
     {
         ShowClosedChest(paid: !forTutorial && !freeOpen && !CrossSessionVariables.hideAds);
         for (float shown = 0; shown < 1;)
@@ -185,7 +194,7 @@ public sealed class Random_Reward_Controller : Behaviour
         Open_btn[activeChestType].Alpha = open_btn_txt[activeChestType].Alpha = 0;
         yield return Wait.Seconds(OpeningSeconds);
 
-        if (!DealCards(forTutorial))
+        if (!DealCards())
         {
             Leave();
             yield break;
@@ -211,7 +220,7 @@ public sealed class Random_Reward_Controller : Behaviour
     }
 
     /// <summary>False when the table has nothing left to win.</summary>
-    private bool DealCards(bool forTutorial)
+    private bool DealCards()
     {
         var candidates = Table.FindAll(CanBeWon);
         var losers = new List<Reward_Item_Display>();
@@ -247,15 +256,27 @@ public sealed class Random_Reward_Controller : Behaviour
         skipable = true;
     }
 
+    // An opened chest is won, whatever it deals: from here it is owed until it pays, and a launch after a kill opens it again.
+    // The tutorial's chest comes back with the tutorial's own step.
     private void OpenBox()
     {
         boxOpenBtnObj.Active = false;
         rewardStage = RewardStage.scroll_anim;
+        if (!owed && !forTutorial)
+        {
+            CrossSessionVariables.queuedChests++;
+            owed = true;
+            Prefs.Flush();
+        }
         box_spine.Break_Open();
     }
 
+    /// <summary>Closes the screen; a chest that was owed is owed no more, as it has paid or has nothing to pay.</summary>
     private void Leave()
     {
+        if (owed)
+            CrossSessionVariables.queuedChests--;
+        owed = false;
         Owner.Active = false;
         toggle_menu.ReturnToGame(true);
     }

@@ -107,22 +107,24 @@ public sealed class DailyRewardController : Behaviour
     /// <summary>Opens the chests that the player quit before opening.</summary>
     public void ResumeChests() => OpenChests(0);
 
-    /// <summary>Opens free chests one after another. Each is owed until its screen has closed.</summary>
+    /// <summary>Opens free chests one after another. Each is owed, on the disk, until it has paid.</summary>
     public IEnumerator<Wait> QueUpChests(int _quant)
     {
+        // Saved with the claim that owes them, in the same frame: a write in the middle of it would keep one without the other.
         if (_quant > 0)
             queuedChests += _quant;
         if (openingChests)
             yield break;
         openingChests = true;
+
+        // The chest takes itself off the count as it pays, so one that was closed unpaid is opened again.
         while (queuedChests > 0)
         {
             while (rewardcont.Owner.Active)
                 yield return Wait.NextFrame;
-            rewardcont.Activate_Chest(Random_Reward_Controller.BasicChest, _free: true);
+            rewardcont.Activate_OwedChest();
             while (rewardcont.Owner.Active)
                 yield return Wait.NextFrame;
-            queuedChests--;
         }
         openingChests = false;
     }

@@ -20,7 +20,15 @@ public sealed class DoubleUpPopup : Behaviour
 
     public void Show(RewardType currency, int amount, bool delayInitial)
     {
+        // An offer that another takes the place of is declined, so that its base is not lost.
+        if (content.Active && this.delayInitial)
+            GiveReward(doubled: false);
         (type, quant, this.delayInitial) = (currency, amount, delayInitial);
+
+        // The base is earned already: it is saved as owed before the offer shows, and paid at the next launch if need be.
+        if (delayInitial)
+            SetOwed(currency, amount);
+        Prefs.Flush();
         (smalltext.Text, bigtext.Text) = ($"X{amount}", $"X{2 * amount}");
         smallIcon.Picture = type == RewardType.gems ? smallGemSprite : smallCoinSprite;
         bigIcon.Picture = type == RewardType.gems ? bigGemSprite : bigCoinSprite;
@@ -46,10 +54,29 @@ public sealed class DoubleUpPopup : Behaviour
             CrossSessionVariables.GiveGems(paid);
         else
             CrossSessionVariables.GiveCoins(paid);
+        if (delayInitial)
+            SetOwed(type, 0);
+        delayInitial = false;
+        Prefs.Flush();
         IAPCallbacks.Instance.Play_SFX(IAPCallbacks.RewardSound);
     }
 
-    protected override void OnCreate() => Instance = this;
+    /// <summary>Pays the base of an offer that was still open when the game was killed, as if it had been declined.</summary>
+    public static void SettleUnansweredOffer()
+    {
+        if (CrossSessionVariables.doubleUpCoins is 0 && CrossSessionVariables.doubleUpGems is 0)
+            return;
+        CrossSessionVariables.GiveCoins(CrossSessionVariables.doubleUpCoins);
+        CrossSessionVariables.GiveGems(CrossSessionVariables.doubleUpGems);
+        CrossSessionVariables.doubleUpCoins = CrossSessionVariables.doubleUpGems = 0;
+        Prefs.Flush();
+    }
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        SettleUnansweredOffer();
+    }
 
     protected override void OnFirstFrame()
     {
@@ -62,6 +89,14 @@ public sealed class DoubleUpPopup : Behaviour
     {
         if (content.Active)
             Answer(doubled: false);
+    }
+
+    private static void SetOwed(RewardType currency, int amount)
+    {
+        if (currency == RewardType.gems)
+            CrossSessionVariables.doubleUpGems = amount;
+        else
+            CrossSessionVariables.doubleUpCoins = amount;
     }
 
     private void Answer(bool doubled)

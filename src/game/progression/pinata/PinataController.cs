@@ -125,7 +125,8 @@ public sealed class PinataController : Behaviour
     {
         if (!readyToExit || CrossSessionVariables.hideAds)
             return;
-        DoubleUpPopup.Instance.Show(RewardVideoButton.RewardType.coins, coinsDropped, delayInitial: false);
+        if (coinsDropped > 0)
+            DoubleUpPopup.Instance.Show(RewardVideoButton.RewardType.coins, coinsDropped, delayInitial: false);
         Deactivate();
     }
 
@@ -138,6 +139,8 @@ public sealed class PinataController : Behaviour
         doublerBtn.Clicked.Add(WatchDoublerAd);
         skipBtn.Clicked.Add(SkipDoubler);
     }
+
+    protected override void OnFirstFrame() => SettleCoinsInFlight();
 
     /// <summary>The share of so many seconds that has passed, frame by frame, ending on 1.</summary>
     private static IEnumerable<float> Over(float seconds)
@@ -158,6 +161,18 @@ public sealed class PinataController : Behaviour
         timerText.Text = _timer.ToString("F2");
     }
 
+    /// <summary>Pays the coins that were still in the air when the game was killed, as they would have paid by themselves.</summary>
+    private static void SettleCoinsInFlight()
+    {
+        int owed = CrossSessionVariables.pinataCoinsInFlight;
+        if (owed == 0)
+            return;
+        CrossSessionVariables.GiveCoins(owed);
+        CrossSessionVariables.pinataCoinsInFlight = 0;
+        Prefs.Flush();
+        Tutorial.Instance.OrNull()?.Have_Coins(CrossSessionVariables.coins);
+    }
+
     private void videoComplete()
     {
         // A video that was slow to load can end after the round was left. It answers the offer to double the same coins.
@@ -168,14 +183,18 @@ public sealed class PinataController : Behaviour
         }
         for (int i = 0; i < coinsDropped; i++)
             GameController.Instance.Reward_Coin();
+        Prefs.Flush();
         Doubled.Raise();
         Deactivate();
     }
 
+    // A thrown coin is owed until it pays. The count is saved with the coins' balance between frames, so a kill loses none.
     private void ThrowCoin()
     {
-        var thrown = coin.Spawn(pinataTop.Position + Vector3.UnitY).Require<Body>();
-        thrown.Velocity = new Vector3(Rng.Range(-CoinFan, CoinFan), 1, 0).Normalized() * CoinSpeed;
+        var thrown = coin.Spawn(pinataTop.Position + Vector3.UnitY);
+        thrown.Require<Body>().Velocity = new Vector3(Rng.Range(-CoinFan, CoinFan), 1, 0).Normalized() * CoinSpeed;
+        thrown.Require<Coin>().Paid.Add(() => CrossSessionVariables.pinataCoinsInFlight--);
+        CrossSessionVariables.pinataCoinsInFlight++;
         damageParticle.Play();
         coinsDropped++;
     }
@@ -253,6 +272,13 @@ public sealed class PinataController : Behaviour
             yield return Wait.EndOfFrame;
         }
         yield return Wait.Seconds(PopUpDelay);
+
+        // A round that earned nothing has nothing to double, and so ends here.
+        if (coinsDropped == 0)
+        {
+            Deactivate();
+            yield break;
+        }
         doublerPopup.Active = true;
         coinsCollectedText.Text = coinsDropped.ToString();
         yield return Wait.Seconds(SkipDelay);

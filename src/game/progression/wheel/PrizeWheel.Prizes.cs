@@ -158,6 +158,8 @@ public sealed partial class PrizeWheel
         wheelSpinSFX.Play(wheelSpunClip);
         Log.Info($"rewarding user with: {_prize.value}");
         Pay(_prize);
+        wheelSpinUnpaid = false;
+        Prefs.Flush();
         moneyPopUp.SetValue(_prize.value, _prize.sprite, _prize.name, _prize.prizeType, wheelTickets > 0);
         ResetPrizesValues();
         RestartPrompts(QuietAfterWin);

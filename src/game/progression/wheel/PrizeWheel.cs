@@ -51,6 +51,7 @@ public sealed partial class PrizeWheel : Behaviour
         {
             ticketTab.Active = true;
             wheelTickets++;
+            Prefs.Flush();
         }
         else
         {
@@ -67,7 +68,11 @@ public sealed partial class PrizeWheel : Behaviour
         tutorialHide.SetActive(false);
         tutorialShow.SetActive(false);
         wheelSpinSFX.Play(wheelSpinClip);
+
+        // The ticket is owed back until the prize is paid, so that a spin cut short by a kill costs nothing.
         wheelTickets--;
+        wheelSpinUnpaid = true;
+        Prefs.Flush();
         StopRoutines();
         StartSpinLights();
         Run(Spin());
@@ -80,7 +85,18 @@ public sealed partial class PrizeWheel : Behaviour
         if (!_success)
             return;
         wheelTickets++;
+        Prefs.Flush();
         ResetPrizesValues();
+    }
+
+    /// <summary>Gives back the ticket of a spin that ended before it paid, as the game was killed or closed.</summary>
+    public static void SettleUnpaidSpin()
+    {
+        if (!wheelSpinUnpaid)
+            return;
+        wheelTickets++;
+        wheelSpinUnpaid = false;
+        Prefs.Flush();
     }
 
     public void Close()
@@ -103,6 +119,7 @@ public sealed partial class PrizeWheel : Behaviour
     protected override void OnFirstFrame()
     {
         Instance = this;
+        SettleUnpaidSpin();
         ticketSpin.Clicked.Add(SpinButtonClick);
         vidForTicket.Clicked.Add(TicketAdClick);
         ShowWheelBtn.Clicked.Add(() =>
@@ -126,14 +143,15 @@ public sealed partial class PrizeWheel : Behaviour
         StartIdleLights();
     }
 
-    protected override void OnDisable() => spinning = false;
-
     // A spin that is cut short has won nothing, so its ticket goes back.
-    protected override void OnQuit()
+    protected override void OnDisable()
     {
         if (spinning)
-            wheelTickets++;
+            SettleUnpaidSpin();
+        spinning = false;
     }
+
+    protected override void OnQuit() => SettleUnpaidSpin();
 
     private void SetTurorialObjects()
     {

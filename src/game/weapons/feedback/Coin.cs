@@ -14,6 +14,9 @@ public sealed class Coin : Behaviour
     public bool spent;
     public required Body rigbody;
 
+    /// <summary>Raised once the coin has been credited.</summary>
+    public Signal Paid { get; } = new();
+
     /// <summary>Whether a finger came down on a point, or is passing over it.</summary>
     public static bool FingerIsOn(Vector3 point)
     {
@@ -56,6 +59,7 @@ public sealed class Coin : Behaviour
             hub.TriggerSFX(UISFX.Coin);
         }
         hub.game_controller.Reward_Coin();
+        Paid.Raise();
         HideDis();
     }
 }

@@ -36,11 +36,24 @@ public class PinataTests
         game.WatchVideo();
         Assert.Equal(before + 60, Wallet.Coins);
         game.Until(() => game.CanPress("Ribbon"), seconds: 2);
+    }
 
-        game.Restart();
+    [Fact]
+    public void ALaterRoundRunsWithoutTheTutorialAndOneWithNoHitEndsWithNothingToDouble()
+    {
+        using var game = Start();
+        CrossSessionVariables.PinataTut = true;
         game.EndLevelWith(GameController.PinataEntry);
-        Assert.InRange(game.Until(() => Pinata.doublerPopup.Active), 17, 17.5f);
-        Assert.Equal("0", Pinata.coinsCollectedText.Text);
+        int before = Wallet.Coins;
+        game.Wait(7);
+        Assert.False(game.Shows(Hint));
+
+        Assert.InRange(game.Until(() => !Pinata.Active || Pinata.doublerPopup.Active), 10, 10.5f);
+        Assert.False(Pinata.doublerPopup.Active);
+        game.Wait(4);
+        Assert.False(game.Shows("SMASHED IT!") || game.Shows("X0") || DoubleUpPopup.Instance.content.Active);
+        Assert.Equal(before, Wallet.Coins);
+        game.AwaitDummy();
     }
 
     [Fact]

@@ -1,0 +1,34 @@
+namespace Wallop.Game.Core;
+
+// What a screen has taken or won and not paid yet. Each is saved with the balance it stands against, so that a launch after
+// the game was killed can settle it once: pay it, or give back what was taken.
+public partial class CrossSessionVariables
+{
+    /// <summary>A spin of the prize wheel has taken its ticket and not paid its prize yet.</summary>
+    public static bool wheelSpinUnpaid
+    {
+        get => GetIntFlag("WHEELSPINNING");
+        set => SetIntFlag("WHEELSPINNING", value);
+    }
+
+    /// <summary>The base coins of a double-up offer that is not answered yet.</summary>
+    public static int doubleUpCoins
+    {
+        get => Count("DOUBLEUPCOINS");
+        set => SavePrefs.SetInt("DOUBLEUPCOINS", value);
+    }
+
+    /// <summary>The base gems of a double-up offer that is not answered yet.</summary>
+    public static int doubleUpGems
+    {
+        get => Count("DOUBLEUPGEMS");
+        set => SavePrefs.SetInt("DOUBLEUPGEMS", value);
+    }
+
+    /// <summary>Coins that the pinata has thrown and that have not paid yet.</summary>
+    public static int pinataCoinsInFlight
+    {
+        get => Count("PINATACOINS");
+        set => SavePrefs.SetInt("PINATACOINS", value);
+    }
+}
