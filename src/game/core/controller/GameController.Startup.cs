@@ -34,6 +34,8 @@ public sealed partial class GameController
         weapon_gen.Init();
         reference_points.Init();
         ResumeTutorial();
+        if (CrossSessionVariables.levelUpOwed)
+            ShowLevelUp();
         costumeStore.Warmup();
         eventController.Init();
         dailyRewards.UpdateRewards();
@@ -60,6 +62,12 @@ public sealed partial class GameController
             Analytics_Event(Analytics_Events.langchange);
     }
 
+    private void ShowLevelUp()
+    {
+        level_up_object.Active = true;
+        toggle_menu.Hide_All_UI();
+    }
+
     private void ResumeTutorial()
     {
         switch (CrossSessionVariables.tutorialState)
@@ -68,8 +76,7 @@ public sealed partial class GameController
                 Analytics_Event(Analytics_Events.NewGameStarted);
                 break;
             case CrossSessionVariables.TutorialState.phase2:
-                level_up_object.Active = true;
-                toggle_menu.Hide_All_UI();
+                ShowLevelUp();
                 break;
             case CrossSessionVariables.TutorialState.phase3:
                 store_container.UnlockAndEquipWeapon(StoreController.FirstWeapon, canEquip: true);

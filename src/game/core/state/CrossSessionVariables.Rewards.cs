@@ -8,4 +8,11 @@ public partial class CrossSessionVariables
     /// shows the result: the writer would otherwise take its turn up to half a second later.
     /// </summary>
     public static void SaveNow() => Prefs.Flush();
+
+    /// <summary>A knock-out whose reward the level-up screen has not handed out yet. A launch shows the screen again.</summary>
+    public static bool levelUpOwed
+    {
+        get => GetIntFlag("LEVELUPOWED");
+        set => SetIntFlag("LEVELUPOWED", value);
+    }
 }

@@ -59,9 +59,10 @@ public sealed class MissionTests
         Hurt(1);
         Assert.Equal((0, 0), Purse);
 
-        game.ComeBack(Morning.AddDays(daysAway));
+        // The knock-out's own screen comes back too, and the dummy with its answer.
+        game.Restart(Morning.AddDays(daysAway));
         game.Until(() => game.Shows("Floor it"), seconds: 62);
-        Assert.Equal((70, 0), Purse);
+        Assert.Equal((70, 0, true), (Purse.Coins, Purse.Gems, Controller.level_up_object.Active));
     }
 
     [Fact]
