@@ -17,6 +17,12 @@ public sealed class KilledOnADailyScreenTests
         Fighting.Weapons().Count(weapon => Is_Weapon_Unlocked(weapon.ID)),
         Dressing.Store.costumeItems.Count(hat => hat.Unlocked) + Dressing.Store.characterItems.Count(each => each.Unlocked));
 
+    /// <summary>Belongings, and the steps towards them that a screen shows: videos watched, tokens, letters, missions.</summary>
+    private static object Progress => (Belongings,
+        Fighting.Weapons().Sum(weapon => Prefs.GetInt($"{weapon.ID}-VID", 0)),
+        Dressing.Store.costumeItems.Sum(hat => hat.TokensGot) + Dressing.Store.characterItems.Sum(each => each.TokensGot),
+        Word.currentWordCompleted, Missions.Count(mission => mission.complete));
+
     [Theory]
     [InlineData("Free coins", "playing")]
     [InlineData("Free gems", "playing")]
@@ -63,7 +69,7 @@ public sealed class KilledOnADailyScreenTests
         var before = Belongings;
         game.OpenCalendar();
 
-        KeepTheWriterBusyUntil(game, () => true);
+        TheWriterHasJustWritten(game);
         game.Press("CLAIM");
         Assert.False(game.CanPress("CLAIM"));
         if (moment == "ticking")
@@ -111,6 +117,109 @@ public sealed class KilledOnADailyScreenTests
         Assert.Equal(taken == 0, game.CanPress("GET NOW"));
     }
 
+    [Theory]
+    [InlineData("knocked out", true)]
+    [InlineData("waiting for the press", true)]
+    [InlineData("pressed", false)]
+    public void AKnockOutsRewardOutlivesAKillOnTheLevelUpScreen(string moment, bool screenBack)
+    {
+        using var game = Shopping.Start(remote: """{"ADSONMENU": 0, "ENDLEVELSEQ": "2"}""");
+        int tickets = wheelTickets;
+        GameController.Instance.HurtCharacter(ExpPerLevel, "BOMB", DamageEffects.DamageTypes.EXPLOSIVE, _headShot: false);
+        game.Wait(moment == "knocked out" ? 0.5f : 3);
+        if (moment == "pressed")
+        {
+            TheWriterHasJustWritten(game);
+            game.Press("CONTINUE");
+        }
+        game.Abandon();
+
+        game.Enter();
+        game.Wait(1);
+        Assert.Equal((screenBack, 1), (LevelUpShown, CrossSessionVariables.level));
+        if (screenBack)
+        {
+            game.PressWhenOffered("CONTINUE");
+            Assert.True(PrizeWheel.Instance.IsActive);
+        }
+        Assert.Equal(tickets + 1, wheelTickets);
+
+        game.Enter();
+        game.Wait(1);
+        Assert.Equal((tickets + 1, false), (wheelTickets, LevelUpShown));
+    }
+
+    [Theory]
+    [InlineData("weapon for coins")]
+    [InlineData("weapon for gems")]
+    [InlineData("weapon's video")]
+    [InlineData("hat for coins")]
+    [InlineData("character for gems")]
+    [InlineData("hat's video")]
+    [InlineData("nuke")]
+    [InlineData("word's letter")]
+    [InlineData("word's last letter")]
+    [InlineData("mission")]
+    public void WhatAScreenShowsAsHadIsOnDiskAlready(string what)
+    {
+        using var game = Shopping.Start(() =>
+        {
+            GiveCoins(5000);
+            GiveGems(200);
+            hideAds = what == "character for gems";
+            SaveWord("CAT", what == "word's letter" ? "C" : "CA");
+            SaveMissions(Job(MissionsController.Mission.MissionTypes.DPS, target: 10));
+        });
+        if (what.EndsWith("video", StringComparison.Ordinal))
+            game.AwaitAdverts();
+        Action act = what switch
+        {
+            "weapon for coins" => StoreCard(game, "GUNS", "REVOLVER"),
+            "weapon for gems" => StoreCard(game, "GUNS", "MINIGUN", "Buy"),
+            "weapon's video" => StoreCard(game, "EXPLOSIVES", "DYNAMITE"),
+            "hat for coins" => CostumeCard(game, "HATS", "CAP"),
+            "character for gems" => CostumeCard(game, "CHARACTERS", "SKELETON"),
+            "hat's video" => CostumeCard(game, "HATS", "BUNNY"),
+            "nuke" => Nuke(game),
+            "mission" => () => Hurt(20, "SLAP"),
+            _ => GameController.Instance.DropWordCheat,
+        };
+        var before = Progress;
+
+        TheWriterHasJustWritten(game);
+        act();
+        KeepTheWriterBusyUntil(game, () => !Equals(before, Progress));
+        var shown = Progress;
+        KillAndComeBack(game);
+
+        Assert.Equal(shown, Progress);
+    }
+
+    private static Action StoreCard(Playthrough game, string category, string id, string? button = null)
+    {
+        var card = game.FindInStore(category, id);
+        return () => game.Press(card, button);
+    }
+
+    private static Action CostumeCard(Playthrough game, string grid, string id)
+    {
+        game.OpenGrid(grid);
+        return () => game.PressCard(id);
+    }
+
+    private static Action Nuke(Playthrough game)
+    {
+        game.Press("Coin counter");
+        game.Wait(0.6f);
+        game.Press("FREE");
+        game.Press("Go to FREE NUKE");
+        game.Wait(0.5f);
+        game.Press("VISIT US");
+        return () => game.Press("EQUIP");
+    }
+
+    private static bool LevelUpShown => GameController.Instance.level_up_object.Active;
+
     private static void OpenTheShop(Playthrough game, string offer)
     {
         game.Press(offer == "Free gems" ? "Gem counter" : "Coin counter");
@@ -121,19 +230,26 @@ public sealed class KilledOnADailyScreenTests
         Days.Start(save, adverts: adverts);
 
     /// <summary>
-    /// Play saves all the time (every hit saves the experience), and the writer then rests for a moment: a change made
-    /// while it rests reaches the disk only at its next turn. This saves something else at every frame, as play would.
+    /// Play saves all the time (every hit saves the experience), and the writer rests for half a second after each write:
+    /// a change made while it rests reaches the disk only at its next turn. This leaves it just after a write.
     /// </summary>
-    private static void KeepTheWriterBusyUntil(Playthrough game, Func<bool> condition)
+    private static void TheWriterHasJustWritten(Playthrough game)
     {
-        Prefs.SetInt("ELSEWHERE", ++elsewhere);
-        game.Frames(1);
+        game.Wait(0.5f);
+        for (int frame = 0; frame < 3; frame++)
+        {
+            Prefs.SetInt("ELSEWHERE", ++elsewhere);
+            game.Frames(1);
+        }
+    }
+
+    /// <summary>Saves something else at every frame, as play would, until the condition holds.</summary>
+    private static void KeepTheWriterBusyUntil(Playthrough game, Func<bool> condition) =>
         game.Until(() =>
         {
             Prefs.SetInt("ELSEWHERE", ++elsewhere);
             return condition();
         });
-    }
 
     private static void KillAndComeBack(Playthrough game)
     {
