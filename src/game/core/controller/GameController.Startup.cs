@@ -29,6 +29,7 @@ public sealed partial class GameController
         characterController?.Die_Fast();
 
         CrossSessionVariables.LoadSaveData();
+        PayCoinsLeftInFlight();
         coinsTally = 0;
         level_up_bar.NewVal(CrossSessionVariables.exp, CrossSessionVariables.level);
         weapon_gen.Init();
@@ -60,6 +61,15 @@ public sealed partial class GameController
         Prefs.SetInt(LanguageKey, Device.LanguageCode);
         if (last != -1)
             Analytics_Event(Analytics_Events.langchange);
+    }
+
+    private static void PayCoinsLeftInFlight()
+    {
+        if (CrossSessionVariables.coinsInFlight is not (> 0 and var owed))
+            return;
+        CrossSessionVariables.GiveCoins(owed);
+        CrossSessionVariables.coinsInFlight = 0;
+        CrossSessionVariables.SaveNow();
     }
 
     private void ShowLevelUp()
