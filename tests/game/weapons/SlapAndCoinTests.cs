@@ -87,4 +87,26 @@ public class SlapAndCoinTests
             Assert.Equal((25 * round, 25), (CrossSessionVariables.coins, Hub.scroogePool.Count));
         }
     }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(1.5f)]
+    [InlineData(6)]
+    public void CoinsInTheAirWhenTheGameIsKilledArePaidOnceAtTheNextLaunch(float seconds)
+    {
+        using var game = Fighting.Start();
+        int before = CrossSessionVariables.coins;
+        GameController.Instance.HurtCharacter(60, "GLOCK", DamageEffects.DamageTypes.DEFAULT, _headShot: false);
+        game.Wait(seconds);
+        int inTheAir = Stage.FindAll<Coin>().Count(coin => coin.owed);
+        int thrown = CrossSessionVariables.coins - before + inTheAir;
+        Assert.Equal(seconds < 4, inTheAir > 0);
+        game.Abandon();
+
+        game.Enter();
+        Assert.Equal(before + thrown, CrossSessionVariables.coins);
+        game.Restart();
+        game.Enter();
+        Assert.Equal(before + thrown, CrossSessionVariables.coins);
+    }
 }

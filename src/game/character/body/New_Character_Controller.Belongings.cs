@@ -17,7 +17,9 @@ public sealed partial class New_Character_Controller
         if (dead)
             return false;
         var (place, velocity) = NextThrow();
-        WeaponGen.Instance.SpawnCoin(place).rigbody.Velocity = velocity;
+        var coin = WeaponGen.Instance.SpawnCoin(place);
+        coin.rigbody.Velocity = velocity;
+        coin.Owe();
         return true;
     }
 

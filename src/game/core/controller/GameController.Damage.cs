@@ -99,8 +99,14 @@ public sealed partial class GameController
         respawnTimer = RespawnDelay;
         coinsTally = 0;
         KillCharacter();
-        level_up_object.Active = true;
-        toggle_menu.Hide_All_UI();
+
+        // The level is saved already; what it earns is handed out by the screen's button, which may never be pressed.
+        if (Tutorial.IsDone)
+        {
+            levelUpOwed = true;
+            SaveNow();
+        }
+        ShowLevelUp();
         eventController.UpdateEvents(false);
         Analytics_Event(Analytics_Events.ko, Analytics_Event_Datas.weapon, weapon_gen.activeWeapon);
     }

@@ -29,11 +29,14 @@ public sealed partial class GameController
         characterController?.Die_Fast();
 
         CrossSessionVariables.LoadSaveData();
+        PayCoinsLeftInFlight();
         coinsTally = 0;
         level_up_bar.NewVal(CrossSessionVariables.exp, CrossSessionVariables.level);
         weapon_gen.Init();
         reference_points.Init();
         ResumeTutorial();
+        if (CrossSessionVariables.levelUpOwed)
+            ShowLevelUp();
         costumeStore.Warmup();
         eventController.Init();
         dailyRewards.UpdateRewards();
@@ -60,6 +63,21 @@ public sealed partial class GameController
             Analytics_Event(Analytics_Events.langchange);
     }
 
+    private static void PayCoinsLeftInFlight()
+    {
+        if (CrossSessionVariables.coinsInFlight is not (> 0 and var owed))
+            return;
+        CrossSessionVariables.GiveCoins(owed);
+        CrossSessionVariables.coinsInFlight = 0;
+        CrossSessionVariables.SaveNow();
+    }
+
+    private void ShowLevelUp()
+    {
+        level_up_object.Active = true;
+        toggle_menu.Hide_All_UI();
+    }
+
     private void ResumeTutorial()
     {
         switch (CrossSessionVariables.tutorialState)
@@ -68,8 +86,7 @@ public sealed partial class GameController
                 Analytics_Event(Analytics_Events.NewGameStarted);
                 break;
             case CrossSessionVariables.TutorialState.phase2:
-                level_up_object.Active = true;
-                toggle_menu.Hide_All_UI();
+                ShowLevelUp();
                 break;
             case CrossSessionVariables.TutorialState.phase3:
                 store_container.UnlockAndEquipWeapon(StoreController.FirstWeapon, canEquip: true);

@@ -80,6 +80,9 @@ public sealed partial class WeaponItem
         Analytics_Controller.Analytics_Event(
             Analytics_Controller.Analytics_Events.buy_weapon, Analytics_Controller.Analytics_Event_Datas.weapon, ID);
         CrossSessionVariables.Unlock_Weapon(ID);
+
+        // With whatever paid for it in this frame, before the weapon is shown as owned.
+        CrossSessionVariables.SaveNow();
     }
 
     public Cost_Type Get_Type() => special switch

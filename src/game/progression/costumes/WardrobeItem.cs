@@ -45,7 +45,9 @@ public abstract class WardrobeItem
         if (Unlocked)
             return true;
         TokensGot = GotCostumeToken(SaveKey);
-        return TokensGot >= tokensNeeded && Unlock();
+        bool unlocked = TokensGot >= tokensNeeded && Unlock();
+        SaveNow();
+        return unlocked;
     }
 
     /// <summary>True when the item is unlocked at the end; otherwise nothing was spent.</summary>
@@ -68,5 +70,11 @@ public abstract class WardrobeItem
         _ => false,
     };
 
-    private bool Unlock() => Unlocked = isNew = UnlockCostume(SaveKey);
+    /// <summary>Saved at once, with whatever paid for it in this frame, before the item is shown as owned.</summary>
+    private bool Unlock()
+    {
+        Unlocked = isNew = UnlockCostume(SaveKey);
+        SaveNow();
+        return Unlocked;
+    }
 }

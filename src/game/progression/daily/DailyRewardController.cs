@@ -81,6 +81,7 @@ public sealed class DailyRewardController : Behaviour
         Pay(reward);
         previousReward = DayStamp.Touched(previousReward);
         rewardsCompleted++;
+        SaveNow();
         celebration?.Active = false;
         celebration?.Active = true;
 

@@ -57,8 +57,11 @@ public sealed class DailyWord : Behaviour
             if (IsComplete)
                 Completed();
         }
-        RenderDisplay();
         SaveWOrdOfTheDay();
+
+        // The letter, and the prize with the last, are on disk before the word flashes them.
+        CrossSessionVariables.SaveNow();
+        RenderDisplay();
     }
 
     public void OpenedMenu()

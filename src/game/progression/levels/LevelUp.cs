@@ -26,6 +26,10 @@ public sealed class LevelUp : Behaviour
             GiveReward(game.CurSequence);
         else
             toggle_menu.ReturnToGame(true);
+
+        // Whatever took the reward over holds it now, in this same frame.
+        CrossSessionVariables.levelUpOwed = false;
+        CrossSessionVariables.SaveNow();
         PinataController.Instance.pinataCounter++;
         game.NextLevelSequence();
     }

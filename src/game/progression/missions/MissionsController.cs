@@ -47,11 +47,15 @@ public sealed partial class MissionsController : Behaviour
     /// <summary>Pays what is due, deals a new set on a new day, and saves.</summary>
     public void RefreshMissions()
     {
-        PayWhatIsDue();
+        bool paid = PayWhatIsDue();
         if (activeMissions.IsCurrent)
             Save();
         else
             CreateNewMissionSet();
+
+        // A paid mission is marked done in the same write as its pay, before its banner shows.
+        if (paid)
+            CrossSessionVariables.SaveNow();
     }
 
     public void DelayedTrigger() => RefreshMissions();
@@ -153,15 +157,18 @@ public sealed partial class MissionsController : Behaviour
         RefreshMissions();
     }
 
-    private void PayWhatIsDue()
+    /// <summary>True when a mission was paid.</summary>
+    private bool PayWhatIsDue()
     {
+        bool paid = false;
         foreach (var mission in activeMissions.list)
         {
             if (!mission.IsDue)
                 continue;
-            mission.complete = true;
+            mission.complete = paid = true;
             CompleteMission(mission);
         }
+        return paid;
     }
 
     private void CompleteMission(Mission mission)

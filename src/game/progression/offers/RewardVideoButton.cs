@@ -24,5 +24,8 @@ public sealed class RewardVideoButton : Behaviour
         if (rewardType == RewardType.gems)
             shop?.GotNewGem();
         DoubleUpPopup.Instance.Show(rewardType, rewardQuant, delayInitial: true);
+
+        // The day's gem goes to the disk with what the offer now owes, before the offer is seen.
+        CrossSessionVariables.SaveNow();
     }
 }

@@ -11,6 +11,10 @@ public sealed class Coin : Behaviour
     public required Curve alpha_fade;
     public float time_till_end = 1;
     public float time = 1;
+
+    /// <summary>Counted in the save from its throw until it pays, so that a kill in between costs nothing.</summary>
+    public bool owed;
+
     public bool spent;
     public required Body rigbody;
 
@@ -29,7 +33,13 @@ public sealed class Coin : Behaviour
 
     public void HideDis() => Owner.Active = false;
 
-    protected override void OnEnable() => (spent, time) = (false, time_till_end);
+    public void Owe()
+    {
+        owed = true;
+        CrossSessionVariables.coinsInFlight++;
+    }
+
+    protected override void OnEnable() => (spent, owed, time) = (false, false, time_till_end);
 
     protected override void OnFrame()
     {
@@ -58,6 +68,9 @@ public sealed class Coin : Behaviour
             hub.GotCoinFX(Position);
             hub.TriggerSFX(UISFX.Coin);
         }
+        if (owed)
+            CrossSessionVariables.coinsInFlight--;
+        owed = false;
         hub.game_controller.Reward_Coin();
         Paid.Raise();
         HideDis();

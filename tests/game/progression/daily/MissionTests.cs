@@ -58,10 +58,12 @@ public sealed class MissionTests
         CrossSessionVariables.exp = 99.5f;
         Hurt(1);
         Assert.Equal((0, 0), Purse);
+        int inTheAir = Stage.FindAll<Coin>().Count(coin => coin.owed);
 
-        game.ComeBack(Morning.AddDays(daysAway));
+        // The knock-out's own screen comes back too, and the coins that it threw are paid.
+        game.Restart(Morning.AddDays(daysAway));
         game.Until(() => game.Shows("Floor it"), seconds: 62);
-        Assert.Equal((70, 0), Purse);
+        Assert.Equal((70 + inTheAir, 0, true), (Purse.Coins, Purse.Gems, Controller.level_up_object.Active));
     }
 
     [Fact]
