@@ -20,7 +20,7 @@ public sealed class DamagedDataTests
         "coins", "gems", "level", "exp", "CURRENTCHARACTER", "CURRENTCOSTUME", "WHEELTICKET", "WHEELTUTORIAL", "tutorial_pinata",
         "tutorial_coins", "SFX", "VOICE", "VIBRATION", "HIDEADS", "RATEME", "LASTLANG", "EXPECTEDAPPVERSION",
         "EXPECTEDVERSIONFORREWARD", "PREVIOUSREWARD", "REWARDSCOMPLETED", "NEXTDAYREWARDCLAIMED", "QUEUEDCHESTS", "FREEGEMSTODAY",
-        "WHEELSPINNING", "DOUBLEUPCOINS", "DOUBLEUPGEMS", "PINATACOINS",
+        "WHEELSPINNING", "DOUBLEUPCOINS", "DOUBLEUPGEMS",
         "WORDOFTHEDAY", "CURMISSIONS", "GLOCK", "AXE", "*-VID", "COSTUMEGOT=CAP", "COSTUMETOKENS=PARTY", "COSTUMEGOT=CHARCRASH",
         "COSTUMETOKENS=CHARCRASH", "HasSelectedAge", "QuorPrivacyConsent", "QuorInEU", "ShownGDPRConsentForm", "QuorMusicMute",
         "QuorSFXMute", "QuorNotificationIDs", "QuorNotificationMute", "QuorRateMeShown", "TimeOfLastAdvertUpdate", "HOUSEADDATA",

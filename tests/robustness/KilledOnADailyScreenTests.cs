@@ -35,6 +35,8 @@ public sealed class KilledOnADailyScreenTests
         var before = Belongings;
         var overlay = Controller.loadingAdObject;
         var doubleUp = DoubleUpPopup.Instance;
+        var currency = offer == "Free gems" ? RewardVideoButton.RewardType.gems : RewardVideoButton.RewardType.coins;
+        int offered = Stage.FindAll<RewardVideoButton>().First(button => button.rewardType == currency).rewardQuant;
 
         game.Press(offer);
         game.Until(() => overlay.ActiveInScene, seconds: 10);
@@ -46,14 +48,14 @@ public sealed class KilledOnADailyScreenTests
         Assert.Equal(moment == "paid", paid);
         KillAndComeBack(game);
 
-        // What the offer holds is its own to settle; the day's gem is spent with the video that earned it.
-        bool gemSpent = paid && offer == "Free gems";
-        Assert.Equal(before with { FreeGems = before.FreeGems - (gemSpent ? 1 : 0) }, Belongings with
+        // An offer left unanswered pays its base at the next launch; the day's gem is spent with the video that earned it.
+        var (gems, paidGems) = (offer == "Free gems", paid && offer == "Free gems");
+        Assert.Equal(before with
         {
-            Coins = before.Coins,
-            Gems = before.Gems,
-        });
-        Assert.True(Belongings.Coins >= before.Coins && Belongings.Gems >= before.Gems);
+            Coins = before.Coins + (paid && !gems ? offered : 0),
+            Gems = before.Gems + (paidGems ? offered : 0),
+            FreeGems = before.FreeGems - (paidGems ? 1 : 0),
+        }, Belongings);
         OpenTheShop(game, "Free gems");
         Assert.True(game.CanPress("Free gems"));
     }

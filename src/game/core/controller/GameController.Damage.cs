@@ -104,7 +104,7 @@ public sealed partial class GameController
         if (Tutorial.IsDone)
         {
             levelUpOwed = true;
-            SaveNow();
+            Prefs.Flush();
         }
         ShowLevelUp();
         eventController.UpdateEvents(false);

@@ -69,7 +69,7 @@ public sealed partial class GameController
             return;
         CrossSessionVariables.GiveCoins(owed);
         CrossSessionVariables.coinsInFlight = 0;
-        CrossSessionVariables.SaveNow();
+        Prefs.Flush();
     }
 
     private void ShowLevelUp()

@@ -4,6 +4,9 @@ namespace Wallop.Game.Core;
 // the game was killed can settle it once: pay it, or give back what was taken.
 public partial class CrossSessionVariables
 {
+    /// <summary>More than could be in the air at once: a bigger count comes from a damaged save.</summary>
+    private const int MostCoinsInFlight = 10_000;
+
     /// <summary>A spin of the prize wheel has taken its ticket and not paid its prize yet.</summary>
     public static bool wheelSpinUnpaid
     {
@@ -25,10 +28,17 @@ public partial class CrossSessionVariables
         set => SavePrefs.SetInt("DOUBLEUPGEMS", value);
     }
 
-    /// <summary>Coins that the pinata has thrown and that have not paid yet.</summary>
-    public static int pinataCoinsInFlight
+    /// <summary>Coins that the dummy or the pinata has thrown and that have not paid yet; the next launch pays them.</summary>
+    public static int coinsInFlight
     {
-        get => Count("PINATACOINS");
-        set => SavePrefs.SetInt("PINATACOINS", value);
+        get => Count("COINSINFLIGHT", MostCoinsInFlight);
+        set => SavePrefs.SetInt("COINSINFLIGHT", Math.Max(value, 0));
+    }
+
+    /// <summary>A knock-out whose reward the level-up screen has not handed out yet. A launch shows the screen again.</summary>
+    public static bool levelUpOwed
+    {
+        get => GetIntFlag("LEVELUPOWED");
+        set => SetIntFlag("LEVELUPOWED", value);
     }
 }

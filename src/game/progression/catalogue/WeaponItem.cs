@@ -82,7 +82,7 @@ public sealed partial class WeaponItem
         CrossSessionVariables.Unlock_Weapon(ID);
 
         // With whatever paid for it in this frame, before the weapon is shown as owned.
-        CrossSessionVariables.SaveNow();
+        Prefs.Flush();
     }
 
     public Cost_Type Get_Type() => special switch

@@ -46,7 +46,7 @@ public abstract class WardrobeItem
             return true;
         TokensGot = GotCostumeToken(SaveKey);
         bool unlocked = TokensGot >= tokensNeeded && Unlock();
-        SaveNow();
+        Prefs.Flush();
         return unlocked;
     }
 
@@ -74,7 +74,7 @@ public abstract class WardrobeItem
     private bool Unlock()
     {
         Unlocked = isNew = UnlockCostume(SaveKey);
-        SaveNow();
+        Prefs.Flush();
         return Unlocked;
     }
 }

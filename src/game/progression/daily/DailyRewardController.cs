@@ -81,7 +81,7 @@ public sealed class DailyRewardController : Behaviour
         Pay(reward);
         previousReward = DayStamp.Touched(previousReward);
         rewardsCompleted++;
-        SaveNow();
+        Prefs.Flush();
         celebration?.Active = false;
         celebration?.Active = true;
 

@@ -60,7 +60,7 @@ public sealed class DailyWord : Behaviour
         SaveWOrdOfTheDay();
 
         // The letter, and the prize with the last, are on disk before the word flashes them.
-        CrossSessionVariables.SaveNow();
+        Prefs.Flush();
         RenderDisplay();
     }
 

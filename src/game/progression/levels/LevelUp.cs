@@ -29,7 +29,7 @@ public sealed class LevelUp : Behaviour
 
         // Whatever took the reward over holds it now, in this same frame.
         CrossSessionVariables.levelUpOwed = false;
-        CrossSessionVariables.SaveNow();
+        Prefs.Flush();
         PinataController.Instance.pinataCounter++;
         game.NextLevelSequence();
     }

@@ -55,7 +55,7 @@ public sealed partial class MissionsController : Behaviour
 
         // A paid mission is marked done in the same write as its pay, before its banner shows.
         if (paid)
-            CrossSessionVariables.SaveNow();
+            Prefs.Flush();
     }
 
     public void DelayedTrigger() => RefreshMissions();

@@ -21,11 +21,9 @@ public sealed class RewardVideoButton : Behaviour
     {
         if (!success)
             return;
+        // The day's gem is spent in the frame in which the offer owes what it earned, and the offer saves both at once.
         if (rewardType == RewardType.gems)
             shop?.GotNewGem();
         DoubleUpPopup.Instance.Show(rewardType, rewardQuant, delayInitial: true);
-
-        // The day's gem goes to the disk with what the offer now owes, before the offer is seen.
-        CrossSessionVariables.SaveNow();
     }
 }

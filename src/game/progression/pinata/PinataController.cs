@@ -140,8 +140,6 @@ public sealed class PinataController : Behaviour
         skipBtn.Clicked.Add(SkipDoubler);
     }
 
-    protected override void OnFirstFrame() => SettleCoinsInFlight();
-
     /// <summary>The share of so many seconds that has passed, frame by frame, ending on 1.</summary>
     private static IEnumerable<float> Over(float seconds)
     {
@@ -159,18 +157,6 @@ public sealed class PinataController : Behaviour
     {
         timerSlider.Value = Maths.Lerp(EmptyBar, 1, _timer / PlaySeconds);
         timerText.Text = _timer.ToString("F2");
-    }
-
-    /// <summary>Pays the coins that were still in the air when the game was killed, as they would have paid by themselves.</summary>
-    private static void SettleCoinsInFlight()
-    {
-        int owed = CrossSessionVariables.pinataCoinsInFlight;
-        if (owed == 0)
-            return;
-        CrossSessionVariables.GiveCoins(owed);
-        CrossSessionVariables.pinataCoinsInFlight = 0;
-        Prefs.Flush();
-        Tutorial.Instance.OrNull()?.Have_Coins(CrossSessionVariables.coins);
     }
 
     private void videoComplete()
@@ -193,8 +179,7 @@ public sealed class PinataController : Behaviour
     {
         var thrown = coin.Spawn(pinataTop.Position + Vector3.UnitY);
         thrown.Require<Body>().Velocity = new Vector3(Rng.Range(-CoinFan, CoinFan), 1, 0).Normalized() * CoinSpeed;
-        thrown.Require<Coin>().Paid.Add(() => CrossSessionVariables.pinataCoinsInFlight--);
-        CrossSessionVariables.pinataCoinsInFlight++;
+        thrown.Require<Coin>().Owe();
         damageParticle.Play();
         coinsDropped++;
     }

@@ -46,7 +46,7 @@ public sealed partial class WeaponItem
             return;
         Analytics_Event(Analytics_Events.video_rewarded_weapon, Analytics_Event_Datas.weapon, ID);
         GiveIf(Watch_Weapon_Vid(ID, TakesVideosOrGems ? VideoPrice ?? cost : cost) <= 0);
-        SaveNow();
+        Prefs.Flush();
         return_action?.Invoke(true);
     }
 

@@ -18,9 +18,6 @@ public sealed class Coin : Behaviour
     public bool spent;
     public required Body rigbody;
 
-    /// <summary>Raised once the coin has been credited.</summary>
-    public Signal Paid { get; } = new();
-
     /// <summary>Whether a finger came down on a point, or is passing over it.</summary>
     public static bool FingerIsOn(Vector3 point)
     {
@@ -72,7 +69,6 @@ public sealed class Coin : Behaviour
             CrossSessionVariables.coinsInFlight--;
         owed = false;
         hub.game_controller.Reward_Coin();
-        Paid.Raise();
         HideDis();
     }
 }
