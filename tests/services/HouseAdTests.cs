@@ -7,18 +7,28 @@ public sealed class HouseAdTests : IDisposable
 {
     private const string CacheFile = "HouseAds/advertCache.txt";
 
+    /// <summary>4096 pixels square, the most a picture may have, in 3 MB that do not compress: under the byte limit.</summary>
+    private static readonly Lazy<byte[]> LargestPicture = new(() => Picture(4096, 4096, noisyRows: 190));
+
+    /// <summary>Small in bytes, but more pixels than any picture may have.</summary>
+    private static readonly Lazy<byte[]> GiantPicture = new(() => Picture(4097, 4097, noisyRows: 0));
+
     private readonly LoopbackServer server;
     private readonly string settings;
     private Playthrough game;
     private LoopbackServer.Answer? feed;
+    private Func<int, LoopbackServer.Answer>? feedOfFetch;
+    private int fetches;
 
     public HouseAdTests()
     {
         byte[] picture = new Texture(64, 32).EncodePng();
         server = new LoopbackServer(request => request.Path switch
         {
-            "/feed/true" => feed,
+            "/feed/true" => feedOfFetch?.Invoke(Interlocked.Increment(ref fetches)) ?? feed,
             "/garbage.png" => new("not a picture"),
+            "/largest.png" => new(LargestPicture.Value),
+            "/giant.png" => new(GiantPicture.Value),
             "/huge.png" => new(picture) { ContentLength = "900000000" },
             _ => new(picture),
         });
@@ -60,6 +70,78 @@ public sealed class HouseAdTests : IDisposable
         game.Back();
         game.Wait(0.2f);
         Assert.True(ServiceStage.Ads.Banner.IsBannerShowing);
+    }
+
+    [Fact]
+    public void AFloodingFeedKeepsOnlyItsOwnPicturesAndThoseNoLargerThanTheyAreShown()
+    {
+        const int Adverts = 3;
+        feedOfFetch = stamp =>
+            Feed([.. Enumerable.Range(1, Adverts).Select(n => Advert($"menu_{n}", "other", "/largest.png", stamp))]);
+        PlayTheRealGame(settings);
+        game.UntilReal(() => AllPicturesOfFetch(1), 60);
+        game.Restart();
+        game.UntilReal(() => AllPicturesOfFetch(2), 60);
+
+        string[] files = Directory.GetFiles(InData("HouseAds"));
+        Assert.Equal([InData(CacheFile), .. Enumerable.Range(1, Adverts).Select(n => InData($"HouseAds/menu_{n}2.png"))],
+            files.Order(StringComparer.Ordinal));
+        Assert.True(files.Sum(file => new FileInfo(file).Length) < 32 << 20);
+
+        // The page shows a picture 588 by 338 units at most, and the largest window has 8192 pixels across.
+        var pictures = Enumerable.Range(1, Adverts).Select(n => Manager.GetAdvertAtSlot($"menu_{n}")!.image!).ToList();
+        float largestShown = 338 * 8192 / Screen.Width;
+        Assert.All(pictures, picture => Assert.True(picture.Width <= largestShown && picture.Height <= largestShown));
+        Assert.True(pictures.Sum(picture => 4L * picture.Width * picture.Height) <= 24 << 20);
+        var cached = Texture.Decode(File.ReadAllBytes(files[1]))!;
+        Assert.Equal((pictures[0].Width, pictures[0].Height), (cached.Width, cached.Height));
+
+        static bool AllPicturesOfFetch(int stamp) => Enumerable.Range(1, Adverts)
+            .All(n => Manager.GetAdvertAtSlot($"menu_{n}") is { image: not null } advert && advert.updateTime == stamp);
+    }
+
+    [Fact]
+    public void APictureCachedBeyondItsShareIsFetchedAgainAndAStrayFileDeleted()
+    {
+        var adverts = Feed([.. Enumerable.Range(1, 32).Select(n => Advert($"menu_{n}", "other"))]);
+        Fetch(adverts);
+        game.UntilReal(() => Manager.GetAdvertAtSlot("menu_32") is not null);
+        game.Quit();
+
+        // As an older version of the game left them: menu_1's picture at its full size, and a picture of another feed.
+        File.WriteAllBytes(InData("HouseAds/menu_15.png"), LargestPicture.Value);
+        File.WriteAllText(InData("HouseAds/menu_14.png"), "of another feed");
+        int downloads = server.Requests.Count(request => request.Path == "/ad.png");
+        Fetch(adverts);
+        game.UntilReal(() => Manager.GetAdvertAtSlot("menu_1") is not null);
+
+        Assert.False(File.Exists(InData("HouseAds/menu_14.png")));
+        Assert.True(new FileInfo(InData("HouseAds/menu_15.png")).Length < 1 << 10);
+        Assert.Equal(downloads + 1, server.Requests.Count(request => request.Path == "/ad.png"));
+        Assert.Equal(64, Manager.GetAdvertAtSlot("menu_1")!.image!.Width);
+    }
+
+    [Fact]
+    public void ThirtyTwoAdvertsHaveTheirDotsInsideTheDialog()
+    {
+        feed = Feed([.. Enumerable.Range(1, 32).Select(n => Advert($"menu_{n}", $"other.game{n}"))]);
+        PlayTheRealGame(settings);
+        game.UntilReal(() => Manager.GetAdvertAtSlot("menu_32") is not null);
+        game.OpenSettings().Press("MORE GAMES");
+        game.Wait(1);
+
+        var row = (UiObject)Stage.FindAll<NavigationDotsManager>().Single().Owner;
+        var dialog = (UiObject)row.Parent!;
+        var dots = row.GetAllInTree<NavigationDots>().Select(dot => (UiObject)dot.Owner).ToList();
+        Assert.Equal(32, dots.Count);
+        float left = dialog.ScreenPointAt(Vector2.Zero).X;
+        foreach (var dot in dots)
+        {
+            float start = dot.ScreenPointAt(Vector2.Zero).X;
+            Assert.True(start >= left, $"A dot begins at {start}, before {left}.");
+            left = dot.ScreenPointAt(Vector2.One).X;
+        }
+        Assert.True(left <= dialog.ScreenPointAt(Vector2.One).X, $"The last dot ends at {left}, past the dialog.");
     }
 
     [Fact]
@@ -142,6 +224,7 @@ public sealed class HouseAdTests : IDisposable
     [Theory]
     [InlineData("/garbage.png")]
     [InlineData("/huge.png")]
+    [InlineData("/giant.png")]
     public void AFailedImageIsRetriedWithGrowingPausesAndHoldsUpNoOther(string path)
     {
         Fetch(Feed(Advert("broken", "one", path), Advert("menu", "two")));
@@ -168,9 +251,21 @@ public sealed class HouseAdTests : IDisposable
 
     private static LoopbackServer.Answer Feed(params string[] adverts) => new($$"""{"slots": [{{string.Join(',', adverts)}}]}""");
 
-    private string Advert(string slot, string link, string image = "/ad.png") => $$"""
+    private static byte[] Picture(int width, int height, int noisyRows)
+    {
+        var picture = new Texture(width, height);
+        var random = new Random(7);
+        for (int y = 0; y < noisyRows; y++)
+        {
+            for (int x = 0; x < width; x++)
+                picture.SetPixel(x, y, new Color(random.NextSingle(), random.NextSingle(), random.NextSingle()));
+        }
+        return picture.EncodePng();
+    }
+
+    private string Advert(string slot, string link, string image = "/ad.png", int stamp = 5) => $$"""
         {"slotid": "{{slot}}", "adurl": "{{link}}", "imgurl": "{{server.Address}}{{image}}",
-         "updatetime": "5", "hd": "true", "x": 0.5, "y": "1.5", "active": "TRUE"}
+         "updatetime": "{{stamp}}", "hd": "true", "x": 0.5, "y": "1.5", "active": "TRUE"}
         """;
 
     private string InData(string path) => Path.GetFullPath(path, game.DataFolder);

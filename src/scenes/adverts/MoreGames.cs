@@ -8,6 +8,7 @@ internal static class MoreGames
     private const string Slot = "menu";
     private const float PageWidth = 600;
     private const float PageHeight = 350;
+    private const float PictureInset = 6;
 
     /// <summary>A swipe coasts a quarter of its speed, so this carries the carousel over one page.</summary>
     private const float SwipeSpeed = PageWidth * 4.5f;
@@ -17,6 +18,7 @@ internal static class MoreGames
     {
         if (PluginInterface.HouseAdsIDs.HouseAdLink.Length == 0)
             return;
+        PluginInterface.QuorHouseAdManager.ShowsPicturesIn(new Vector2(PageWidth, PageHeight) - new Vector2(2 * PictureInset));
         var dialog = scene.PopUps.AddChild(Carousel(scene.PopUps.Require<Canvas>()));
         var door = row.AddChild(button("MORE\nGAMES", () => dialog.Active = true));
         scene.Add(new SceneObject("House adverts")
@@ -41,7 +43,7 @@ internal static class MoreGames
                     .With(view).With(loop).With(adverts)),
             Arrow("Previous", -1, loop.SwipeLeft),
             Arrow("Next", 1, loop.SwipeRight),
-            new UiObject("Dots").AlongBottom(32, above: 28).Holding(dot).With(new StackLayout(Axis.Horizontal, 4))
+            new UiObject("Dots").AlongBottom(32, above: 28, margin: 40).Holding(dot).With(new StackLayout(Axis.Horizontal, 4))
                 .With(new NavigationDotsManager { scrollLoop = loop, multiHouseAd = adverts }),
             CloseButton(() => dialog.Active = false));
         return dialog;
@@ -50,7 +52,7 @@ internal static class MoreGames
     private static UiObject Page()
     {
         var renderer = new QuorAdRenderer { slotName = Slot };
-        var look = Icon(null, 0, out var picture).Filling(6);
+        var look = Icon(null, 0, out var picture).Filling(PictureInset);
         renderer.AdvertEmpty.Bind(() => (picture.Picture, renderer.advert) = (Assets.Picture("UI/Title"), null));
         return new UiObject().Pressable(look, out _).With(renderer);
     }

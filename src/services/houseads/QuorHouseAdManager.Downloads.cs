@@ -13,6 +13,25 @@ public partial class PluginInterface
         private const float SecondsBeforeDownload = 2;
         private const int MostFeedBytes = 256 << 10;
         private const int MostImageBytes = 4 << 20;
+
+        /// <summary>
+        /// The pictures of all the adverts together, each its share: 24 MB in memory, and as PNG at most as much on disk.
+        /// </summary>
+        private const long MostPicturePixels = 6 << 20;
+
+        /// <summary>The whole cache folder, the feed and the pictures: it never reaches 32 MB, whatever the feed holds.</summary>
+        private const long MostCacheBytes = 30 << 20;
+
+        /// <summary>A PNG of pixels that do not compress: four bytes a pixel, and a little for its rows and blocks.</summary>
+        private const float MostPngBytesPerPixel = 4.1f;
+        private const int PngHeaderBytes = 4 << 10;
+
+        /// <summary>The pictures' bytes, read or downloaded, that are let pile up as garbage before they are collected.</summary>
+        private const long MostUncollectedBytes = 2 << 20;
+
+        /// <summary>The longest side of a window that the game opens (its option --size), so the most pixels to a unit.</summary>
+        private const float LargestWindowSide = 8192;
+
         private const int LargestRejectedSide = 20;
         private const float FirstRetryPause = 2;
         private const float LongestRetryPause = 600;
@@ -22,12 +41,19 @@ public partial class PluginInterface
 
         private bool m_IsDownloadingNewData;
         private bool m_IsDownloadingImage;
+        private long m_UncollectedBytes;
         private string m_DataSrc = "";
 
         public bool adsLoaded { get; private set; }
 
+        /// <summary>The largest area, in interface units, that a renderer shows a picture in. Until told, the screen.</summary>
+        public static Vector2 LargestPictureArea { get; private set; }
+
         private string cachePath => field ??= Path.Combine(App.DataFolder, "HouseAds");
         private string dataCacheFilePath => field ??= Path.Combine(cachePath, "advertCache.txt");
+
+        /// <summary>A picture is kept no larger than a slot of this size shows it at in the largest window.</summary>
+        public static void ShowsPicturesIn(Vector2 area) => LargestPictureArea = Vector2.Max(LargestPictureArea, area);
 
         public void Create() => GetDataFromServer(force: true);
 
@@ -52,6 +78,7 @@ public partial class PluginInterface
         {
             if (m_IsDownloadingNewData || m_IsDownloadingImage)
                 return;
+            CollectLeftovers();
             foreach (var advert in m_AdvertList)
             {
                 if (advert is { active: true, image: null } && Time.Real >= advert.RetryAt)
@@ -62,11 +89,13 @@ public partial class PluginInterface
             }
         }
 
-        private static Texture? GetLocalImage(string path)
+        private Texture? GetLocalImage(string path)
         {
             if (!File.Exists(path))
                 return null;
-            var image = TryRead(path, File.ReadAllBytes) is { } bytes ? Texture.Decode(bytes) : null;
+            var bytes = TryRead(path, File.ReadAllBytes);
+            var image = bytes is null ? null : Reduced(bytes);
+            m_UncollectedBytes += bytes?.Length ?? 0;
             if (image is { Width: > LargestRejectedSide, Height: > LargestRejectedSide })
                 return image;
             EditorDebug.LogError($"QuorHouseAdManager.GetLocalImage() - Error loading image: {path}");
@@ -101,6 +130,50 @@ public partial class PluginInterface
             File.WriteAllBytes(path, bytes);
         });
 
+        /// <summary>
+        /// Each advert's share of the pictures, so that all of them together stay within the limits in memory and on disk.
+        /// The largest is what the largest slot shows in the largest window.
+        /// </summary>
+        private Texture? Reduced(byte[] bytes)
+        {
+            var area = LargestPictureArea == Vector2.Zero ? Screen.Area.Size : LargestPictureArea;
+            float pixelsToAUnit = LargestWindowSide / MathF.Max(Screen.Width, Screen.Height);
+            return Texture.Decode(bytes, area * pixelsToAUnit, PixelsPerPicture);
+        }
+
+        private long PixelsPerPicture => MostPicturePixels / Math.Max(m_AdvertList.Count, 1);
+
+        private long BytesPerPicture => (long)(PixelsPerPicture * MostPngBytesPerPixel) + PngHeaderBytes;
+
+        /// <summary>The folder keeps the feed and the pictures of its adverts, each within its share, and nothing else.</summary>
+        private void KeepOnlyThisFeed() => UseCache(() =>
+        {
+            if (!Directory.Exists(cachePath))
+                return;
+            var wanted = m_AdvertList.Select(advert => Path.GetFullPath(ImagePath(advert))).ToHashSet();
+            foreach (var file in new DirectoryInfo(cachePath).EnumerateFiles())
+            {
+                bool kept = file.FullName == Path.GetFullPath(dataCacheFilePath)
+                    || (wanted.Contains(file.FullName) && file.Length <= BytesPerPicture);
+                if (!kept)
+                    file.Delete();
+            }
+        });
+
+        /// <summary>A picture that would take more than its share of the cache, or overfill it, is only kept in memory.</summary>
+        private void CachePicture(string path, Texture image)
+        {
+            byte[] png = image.EncodePng();
+            string replaced = Path.GetFullPath(path);
+            long others = 0;
+            UseCache(() => others = !Directory.Exists(cachePath) ? 0
+                : new DirectoryInfo(cachePath).EnumerateFiles().Where(file => file.FullName != replaced).Sum(file => file.Length));
+            if (png.Length <= BytesPerPicture && others + png.Length <= MostCacheBytes)
+                WriteToCache(path, png);
+            else
+                EditorDebug.LogWarning($"QuorHouseAdManager: Not caching {path}: the cache would pass {MostCacheBytes} bytes.");
+        }
+
         /// <summary>The slot id comes from the feed. Escaped, it holds no separator to lead out of the folder.</summary>
         private string ImagePath(QuorHouseAd advert) =>
             Path.Combine(cachePath, $"{Uri.EscapeDataString(advert.slotId)}{advert.updateTime}.png");
@@ -128,6 +201,7 @@ public partial class PluginInterface
             if (HouseAdFeed.TryParse(m_DataSrc) is { } adverts)
             {
                 m_AdvertList = adverts;
+                KeepOnlyThisFeed();
                 return;
             }
             WarnOfUnreadableFeed();
@@ -193,16 +267,29 @@ public partial class PluginInterface
                 using var call = new HttpCall(HttpMethod.Get, advert.imageURL) { MaxBytes = MostImageBytes };
                 yield return call.Send();
                 TakeImage(advert, call);
+                m_UncollectedBytes += call.Bytes.Length;
             }
             m_IsDownloadingImage = false;
         }
 
+        /// <summary>
+        /// The game allocates too little for the collector to come by often, so a feed's pictures would otherwise leave
+        /// their bytes lying by the hundred megabytes. Between two pictures little else is left, and it takes milliseconds.
+        /// </summary>
+        private void CollectLeftovers()
+        {
+            if (m_UncollectedBytes < MostUncollectedBytes)
+                return;
+            m_UncollectedBytes = 0;
+            GC.Collect();
+        }
+
         private void TakeImage(QuorHouseAd advert, HttpCall call)
         {
-            advert.image = call.Failed ? null : Texture.Decode(call.Bytes);
+            advert.image = call.Failed ? null : Reduced(call.Bytes);
             if (advert.image is not null)
             {
-                WriteToCache(ImagePath(advert), advert.image.EncodePng());
+                CachePicture(ImagePath(advert), advert.image);
                 AdvertImageDownloaded(advert.slotId);
                 return;
             }

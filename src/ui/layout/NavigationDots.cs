@@ -19,6 +19,17 @@ public sealed class NavigationDots : Behaviour
         rectTransform?.Size = startSize;
     }
 
+    /// <summary>Makes the dot and its centre smaller by this factor, for a row that would not hold them all.</summary>
+    public void Shrink(float factor)
+    {
+        (activeStartSize, inactiveStartSize) = (activeStartSize * factor, inactiveStartSize * factor);
+        startSize *= factor;
+        startWidth = startSize.X;
+        if (innerDot is UiObject centre)
+            centre.Size *= factor;
+        rectTransform?.Size = startSize;
+    }
+
     protected override void OnCreate()
     {
         rectTransform = Owner as UiObject;

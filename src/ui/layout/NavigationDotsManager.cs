@@ -11,6 +11,7 @@ public sealed class NavigationDotsManager : Behaviour
     public void DotsAwake()
     {
         dots = Owner.GetAllInTree<NavigationDots>();
+        FitDots();
         MarkCurrent();
     }
 
@@ -23,6 +24,20 @@ public sealed class NavigationDotsManager : Behaviour
         multiHouseAd.DotsCloned += DotsAwake;
         scrollLoop.ScrollLeft.Add(MoveLeft);
         scrollLoop.ScrollRight.Add(MoveRight);
+    }
+
+    /// <summary>A long feed has more dots than the row holds: they shrink, and close up, until all of them fit.</summary>
+    private void FitDots()
+    {
+        if (Owner is not UiObject row || Owner.Get<StackLayout>() is not { } stack || dots.Count == 0)
+            return;
+        float length = dots.Sum(dot => dot.startWidth) + stack.Spacing * (dots.Count - 1);
+        if (length <= row.Size.X)
+            return;
+        float factor = row.Size.X / length;
+        foreach (var dot in dots)
+            dot.Shrink(factor);
+        stack.Spacing *= factor;
     }
 
     private void Move(int pages)

@@ -10,6 +10,8 @@ public sealed class Texture : Picture
 {
     private const long MostDecodedPixels = 4096 * 4096;
 
+    private static readonly SKDataReleaseDelegate KeepBytes = (_, _) => { };
+
     private readonly byte[] pixels;
     private SKImage? uploaded;
 
@@ -37,6 +39,33 @@ public sealed class Texture : Picture
     {
         using var image = bytes.Length == 0 ? null : SKImage.FromEncodedData(bytes);
         return image is null || (long)image.Width * image.Height > MostDecodedPixels ? null : new Texture(name, image);
+    }
+
+    /// <summary>
+    /// As <see cref="Decode(byte[], string)"/>, but a picture larger than <paramref name="largest"/>, or of more than
+    /// <paramref name="mostPixels"/> pixels, comes reduced to fit both, in its own shape. It is decoded at the reduced
+    /// scale, so even the largest picture is never held at its full size.
+    /// </summary>
+    public static Texture? Decode(byte[] bytes, Vector2 largest, long mostPixels, string name = "")
+    {
+        if (bytes.Length == 0)
+            return null;
+
+        // The codec reads the bytes where they lie, and is done with them before they are let go.
+        var pin = GCHandle.Alloc(bytes, GCHandleType.Pinned);
+        try
+        {
+            using var data = SKData.Create(pin.AddrOfPinnedObject(), bytes.Length, KeepBytes);
+            using var codec = SKCodec.Create(data);
+            if (codec is null || (long)codec.Info.Width * codec.Info.Height > MostDecodedPixels)
+                return null;
+            float scale = ScaleToFit(codec, largest, mostPixels);
+            return scale < 1 ? Reduced(codec, scale, name) : Decode(bytes, name);
+        }
+        finally
+        {
+            pin.Free();
+        }
     }
 
     public byte[] EncodePng()
@@ -105,6 +134,99 @@ public sealed class Texture : Picture
         surface.Canvas.DrawImage(straight, 0, 0, SKSamplingOptions.Default);
         return surface.Snapshot();
     }
+
+    private static float ScaleToFit(SKCodec codec, Vector2 largest, long mostPixels)
+    {
+        var stored = new Vector2(codec.Info.Width, codec.Info.Height);
+        var shown = IsTurned(codec) ? new Vector2(stored.Y, stored.X) : stored;
+        var fits = largest / shown;
+        return MathF.Min(MathF.Min(fits.X, fits.Y), MathF.Sqrt(mostPixels / (shown.X * shown.Y)));
+    }
+
+    /// <summary>A photograph may be stored on its side, with a note of which way is up.</summary>
+    private static bool IsTurned(SKCodec codec) => codec.EncodedOrigin >= SKEncodedOrigin.LeftTop;
+
+    private static Texture? Reduced(SKCodec codec, float scale, string name)
+    {
+        int width = Math.Max((int)(codec.Info.Width * scale), 1), height = Math.Max((int)(codec.Info.Height * scale), 1);
+        using var decoded = DecodeNear(codec, width, height);
+        if (decoded is null)
+            return null;
+        using var image = SKImage.FromPixels(decoded.PeekPixels());
+        bool turned = IsTurned(codec);
+        using var fitted = SKSurface.Create(Surface.PixelFormat(turned ? height : width, turned ? width : height));
+        fitted.Canvas.SetMatrix(Upright(codec.EncodedOrigin, width, height));
+        fitted.Canvas.DrawImage(image, SKRect.Create(width, height), new SKSamplingOptions(SKCubicResampler.Mitchell));
+        using var snapshot = fitted.Snapshot();
+        return new Texture(name, snapshot);
+    }
+
+    /// <summary>
+    /// The picture at no less than the given size and under twice it, premultiplied. A JPEG is decoded straight at an
+    /// eighth, a quarter or a half of its size; other pictures a row at a time, each square of pixels averaged into one.
+    /// </summary>
+    private static SKBitmap? DecodeNear(SKCodec codec, int width, int height)
+    {
+        var scaled = codec.GetScaledDimensions(MathF.Max((float)width / codec.Info.Width, (float)height / codec.Info.Height));
+        var info = new SKImageInfo(scaled.Width, scaled.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        int step = Math.Max(Math.Min(scaled.Width / width, scaled.Height / height), 1);
+        var result = new SKBitmap(new SKImageInfo((scaled.Width + step - 1) / step, (scaled.Height + step - 1) / step,
+            SKColorType.Rgba8888, SKAlphaType.Premul));
+        if (codec.ScanlineOrder == SKCodecScanlineOrder.TopDown && codec.StartScanlineDecode(info) == SKCodecResult.Success)
+        {
+            var row = new byte[info.RowBytes];
+            var sums = new int[result.Width * 4];
+            var counts = new int[result.Width];
+            var output = result.GetPixelSpan();
+            var pin = GCHandle.Alloc(row, GCHandleType.Pinned);
+            try
+            {
+                for (int y = 0; y < info.Height; y++)
+                {
+                    codec.GetScanlines(pin.AddrOfPinnedObject(), 1, info.RowBytes);
+                    for (int x = 0; x < info.Width; x++)
+                    {
+                        for (int channel = 0; channel < 4; channel++)
+                            sums[x / step * 4 + channel] += row[x * 4 + channel];
+                        counts[x / step]++;
+                    }
+                    if ((y + 1) % step != 0 && y + 1 < info.Height)
+                        continue;
+                    var line = output.Slice(y / step * result.RowBytes, result.Width * 4);
+                    for (int i = 0; i < line.Length; i++)
+                        line[i] = (byte)((sums[i] + counts[i / 4] / 2) / counts[i / 4]);
+                    Array.Clear(sums);
+                    Array.Clear(counts);
+                }
+            }
+            finally
+            {
+                pin.Free();
+            }
+            return result;
+        }
+
+        // Only a format that cannot be read a row at a time is decoded whole, and it is no larger than the limit.
+        result.Dispose();
+        var whole = new SKBitmap(info);
+        if (codec.GetPixels(info, whole.GetPixels()) is SKCodecResult.Success or SKCodecResult.IncompleteInput)
+            return whole;
+        whole.Dispose();
+        return null;
+    }
+
+    /// <summary>From a picture as stored, of this size, to the picture the right way up.</summary>
+    private static SKMatrix Upright(SKEncodedOrigin origin, float width, float height) => origin switch
+    {
+        SKEncodedOrigin.TopRight => new(-1, 0, width, 0, 1, 0, 0, 0, 1),
+        SKEncodedOrigin.BottomRight => new(-1, 0, width, 0, -1, height, 0, 0, 1),
+        SKEncodedOrigin.BottomLeft => new(1, 0, 0, 0, -1, height, 0, 0, 1),
+        SKEncodedOrigin.LeftTop => new(0, 1, 0, 1, 0, 0, 0, 0, 1),
+        SKEncodedOrigin.RightTop => new(0, -1, height, 1, 0, 0, 0, 0, 1),
+        SKEncodedOrigin.RightBottom => new(0, -1, height, -1, 0, width, 0, 0, 1),
+        SKEncodedOrigin.LeftBottom => new(0, 1, 0, -1, 0, width, 0, 0, 1),
+        _ => SKMatrix.Identity,
+    };
 
     private Span<byte> Row(int x, int y, int length) =>
         x >= 0 && x + length <= Width && y >= 0 && y < Height
