@@ -93,7 +93,7 @@ public partial class PluginInterface
         {
             if (!File.Exists(path))
                 return null;
-            var bytes = TryRead(path, File.ReadAllBytes);
+            var bytes = TryRead(path, file => DataFile.Read(file, MostImageBytes));
             var image = bytes is null ? null : Reduced(bytes);
             m_UncollectedBytes += bytes?.Length ?? 0;
             if (image is { Width: > LargestRejectedSide, Height: > LargestRejectedSide })
@@ -102,10 +102,10 @@ public partial class PluginInterface
             return null;
         }
 
-        private static T? TryRead<T>(string path, Func<string, T> read) where T : class
+        private static T? TryRead<T>(string path, Func<string, T?> read) where T : class
         {
             T? content = null;
-            UseCache(() => content = File.Exists(path) ? read(path) : null);
+            UseCache(() => content = read(path));
             return content;
         }
 
@@ -127,7 +127,7 @@ public partial class PluginInterface
         private void WriteToCache(string path, byte[] bytes) => UseCache(() =>
         {
             Directory.CreateDirectory(cachePath);
-            File.WriteAllBytes(path, bytes);
+            DataFile.Replace(path, bytes);
         });
 
         /// <summary>
@@ -180,7 +180,7 @@ public partial class PluginInterface
 
         private void LoadDataFromCache()
         {
-            m_DataSrc = TryRead(dataCacheFilePath, File.ReadAllText) ?? m_DataSrc;
+            m_DataSrc = TryRead(dataCacheFilePath, file => DataFile.ReadText(file, MostFeedBytes)) ?? m_DataSrc;
             if (m_DataSrc.Length == 0)
             {
                 EditorDebug.Log("QuorHouseAdManager: Data Cache Not Found.");
