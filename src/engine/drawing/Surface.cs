@@ -35,6 +35,18 @@ public sealed class Surface : IDisposable
         }
     }
 
+    /// <summary>The textures and buffers held on the graphics card: none for a surface in memory.</summary>
+    public (int Count, long Bytes) GpuCache
+    {
+        get
+        {
+            if (gl is null)
+                return (0, 0);
+            gl.GetResourceCacheUsage(out int count, out long bytes);
+            return (count, bytes);
+        }
+    }
+
     private float Scale => MathF.Min(Width / Screen.Width, Height / Screen.Height);
 
     private SKRect Box

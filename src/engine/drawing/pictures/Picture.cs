@@ -19,6 +19,9 @@ public abstract class Picture(string name)
 
     internal abstract void Draw(Painter painter, Rect area, Color tint);
 
+    /// <summary>Frees the pixels last used before that frame (<see cref="RasterSweeper.Drawn"/>). False once none are left.</summary>
+    internal virtual bool FreeUnused(long before) => false;
+
     internal virtual void Draw(Painter painter, Rect area, Color tint, FillMode mode, float amount)
     {
         if (amount <= 0)

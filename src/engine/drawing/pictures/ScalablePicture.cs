@@ -54,6 +54,19 @@ public abstract class ScalablePicture(string name) : Picture(name)
         (paint.Shader, paint.IsAntialias) = (null, false);
     }
 
+    internal override bool FreeUnused(long before)
+    {
+        // A backdrop takes several frames to rasterise again, and would leave a hole meanwhile: it keeps its latest size.
+        var latest = rasters.MaxBy(raster => raster.LastUsed);
+        foreach (var raster in rasters)
+        {
+            if (raster.LastUsed < before && (raster != latest || Size.Y < Screen.Height))
+                raster.Dispose();
+        }
+        rasters.RemoveAll(raster => raster.IsDisposed);
+        return rasters.Count > 0;
+    }
+
     /// <summary>Frees the pixels now; they are made again if the picture is drawn again.</summary>
     internal void DropRasters()
     {
@@ -99,30 +112,47 @@ public abstract class ScalablePicture(string name) : Picture(name)
         float posed = MathF.Max(stretch.X * painter.Pose.X.Length(), stretch.Y * painter.Pose.Y.Length());
         float wanted = (posed > natural * UnnoticedGrowth ? posed : natural) * painter.Zoom;
         int step = (int)MathF.Ceiling(MathF.Log2(wanted) * StepsPerDoubling - 0.2f);
+        Raster? found = null;
         foreach (var raster in rasters)
         {
             if (raster.Step == step || raster.Step == step + 1)
-                return raster;
+                found = raster;
         }
-        if (painter.RasterTimeLeft <= TimeSpan.Zero && CanWait)
-            return rasters.LastOrDefault();
-
-        long start = Stopwatch.GetTimestamp();
-        rasters.Add(new Raster(step, Rasterise(MathF.Pow(2, step / StepsPerDoubling) * painter.PixelScale)));
-        painter.RasterTimeLeft -= Stopwatch.GetElapsedTime(start);
-        return rasters[^1];
+        if (found is null && painter.RasterTimeLeft <= TimeSpan.Zero && CanWait)
+            found = rasters.LastOrDefault();
+        if (found is null)
+        {
+            long start = Stopwatch.GetTimestamp();
+            rasters.Add(found = new Raster(step, Rasterise(MathF.Pow(2, step / StepsPerDoubling) * painter.PixelScale)));
+            painter.RasterTimeLeft -= Stopwatch.GetElapsedTime(start);
+        }
+        found?.LastUsed = RasterSweeper.Drawn;
+        return found;
     }
 
-    private sealed record Raster(int Step, SKImage Image) : IDisposable
+    private sealed class Raster : IDisposable
     {
         private SKShader? shader;
+
+        public Raster(int step, SKImage image)
+        {
+            (Step, Image) = (step, image);
+            DrawingMemory.Rasters.Add(image);
+        }
+
+        public int Step { get; }
+        public SKImage Image { get; }
+        public long LastUsed { get; set; }
+        public bool IsDisposed { get; private set; }
 
         public SKShader Shader => shader ??= Image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Painter.Smooth);
 
         public void Dispose()
         {
             shader?.Dispose();
+            DrawingMemory.Rasters.Remove(Image);
             Image.Dispose();
+            IsDisposed = true;
         }
     }
 }

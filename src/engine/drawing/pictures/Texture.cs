@@ -12,6 +12,7 @@ public sealed class Texture : Picture
 
     private readonly byte[] pixels;
     private SKImage? uploaded;
+    private long lastDrawn;
 
     public Texture(int width, int height, string name = "") : base(name) =>
         (Width, Height, pixels) = (width, height, new byte[width * height * 4]);
@@ -78,6 +79,8 @@ public sealed class Texture : Picture
     /// <summary>Frees the copy that is drawn from. It is made again when the texture is next drawn.</summary>
     public void Unload()
     {
+        if (uploaded is not null)
+            DrawingMemory.Uploads.Remove(uploaded);
         uploaded?.Dispose();
         uploaded = null;
     }
@@ -89,12 +92,22 @@ public sealed class Texture : Picture
     {
         if (!painter.CanSee(area) || !painter.ApplyImageSpace(area, region.Size))
             return;
-        uploaded ??= Premultiplied();
+        if (uploaded is null)
+            DrawingMemory.Uploads.Add(uploaded = Premultiplied());
+        lastDrawn = RasterSweeper.Drawn;
+        painter.Sweeper.NoteDrawn(this);
         var paint = painter.Tinting(tint);
         float shown = area.Width / region.Width * painter.PoseScale * painter.Zoom * painter.PixelScale;
         var source = SKRect.Create(region.X, Height - region.Max.Y, region.Width, region.Height);
         var sampling = shown < 0.45f ? Painter.Shrinking : Painter.Smooth;
         painter.Canvas.DrawImage(uploaded, source, SKRect.Create(region.Width, region.Height), sampling, paint);
+    }
+
+    internal override bool FreeUnused(long before)
+    {
+        if (lastDrawn < before)
+            Unload();
+        return uploaded is not null;
     }
 
     private SKImage Premultiplied()
