@@ -4,9 +4,9 @@ using SkiaSharp;
 namespace Wallop.Engine;
 
 /// <summary>Draws the stage: the world from far to near, then each canvas in hierarchy order.</summary>
-internal sealed class SceneView(TimeSpan interfaceRasterTime)
+internal sealed class SceneView(GRContext? gpu, TimeSpan interfaceRasterTime)
 {
-    private readonly Painter painter = new();
+    private readonly Painter painter = new() { Gpu = gpu };
     private readonly List<(float Depth, int Order, Renderer Renderer, Matrix3x2 Pose)> world = [];
     private Queue<Action>? shaderSamples;
 

@@ -20,7 +20,8 @@ public sealed class Surface : IDisposable
     private SKSurface? reduced;
 
     // A window keeps its pace and lets a new page's pictures follow over a few frames; a screenshot waits for them all.
-    private Surface(GRContext? gl) => (this.gl, view) = (gl, new SceneView(gl is null ? TimeSpan.MaxValue : RasterTimePerFrame));
+    private Surface(GRContext? gl) =>
+        (this.gl, view) = (gl, new SceneView(gl, gl is null ? TimeSpan.MaxValue : RasterTimePerFrame));
 
     public int Width { get; private set; }
     public int Height { get; private set; }

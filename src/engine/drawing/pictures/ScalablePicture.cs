@@ -12,6 +12,7 @@ public abstract class ScalablePicture(string name) : Picture(name)
 
     private readonly List<Raster> rasters = [];
     private float rasterPixelScale;
+    private GRContext? rasterGpu;
 
     /// <summary>How much of each edge keeps its size when the picture is stretched: left, top, right, bottom.</summary>
     private protected virtual Vector4 Slices => Vector4.Zero;
@@ -103,9 +104,9 @@ public abstract class ScalablePicture(string name) : Picture(name)
     private Raster? RasterFor(Painter painter, Vector2 stretch)
     {
         painter.Sweeper.NoteDrawn(this);
-        if (painter.PixelScale != rasterPixelScale)
+        if (painter.PixelScale != rasterPixelScale || painter.Gpu != rasterGpu)
             DropRasters();
-        rasterPixelScale = painter.PixelScale;
+        (rasterPixelScale, rasterGpu) = (painter.PixelScale, painter.Gpu);
 
         // A pose that shrinks is served from the full size, so that popping in does not rasterise every frame.
         float natural = MathF.Max(stretch.X, stretch.Y);
@@ -123,11 +124,21 @@ public abstract class ScalablePicture(string name) : Picture(name)
         if (found is null)
         {
             long start = Stopwatch.GetTimestamp();
-            rasters.Add(found = new Raster(step, Rasterise(MathF.Pow(2, step / StepsPerDoubling) * painter.PixelScale)));
+            var image = OnGpu(painter.Gpu, Rasterise(MathF.Pow(2, step / StepsPerDoubling) * painter.PixelScale));
+            rasters.Add(found = new Raster(step, image));
             painter.RasterTimeLeft -= Stopwatch.GetElapsedTime(start);
         }
         found?.LastUsed = RasterSweeper.Drawn;
         return found;
+    }
+
+    // Drawn from memory, the pixels would be copied to the card as well, and kept twice.
+    private static SKImage OnGpu(GRContext? gpu, SKImage image)
+    {
+        if (gpu is null || gpu.IsAbandoned || image.ToTextureImage(gpu, false, false) is not { } uploaded)
+            return image;
+        image.Dispose();
+        return uploaded;
     }
 
     private sealed class Raster : IDisposable

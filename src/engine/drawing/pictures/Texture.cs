@@ -12,6 +12,7 @@ public sealed class Texture : Picture
 
     private readonly byte[] pixels;
     private SKImage? uploaded;
+    private GRContext? uploadedTo;
     private long lastDrawn;
 
     public Texture(int width, int height, string name = "") : base(name) =>
@@ -92,8 +93,10 @@ public sealed class Texture : Picture
     {
         if (!painter.CanSee(area) || !painter.ApplyImageSpace(area, region.Size))
             return;
+        if (uploadedTo != painter.Gpu)
+            Unload();
         if (uploaded is null)
-            DrawingMemory.Uploads.Add(uploaded = Premultiplied());
+            DrawingMemory.Uploads.Add(uploaded = Premultiplied(uploadedTo = painter.Gpu));
         lastDrawn = RasterSweeper.Drawn;
         painter.Sweeper.NoteDrawn(this);
         var paint = painter.Tinting(tint);
@@ -110,11 +113,14 @@ public sealed class Texture : Picture
         return uploaded is not null;
     }
 
-    private SKImage Premultiplied()
+    private SKImage Premultiplied(GRContext? gpu)
     {
-        // Filtering straight colours would bleed the transparent pixels into every edge.
+        // Filtering straight colours would bleed the transparent pixels into every edge. Made on the card, the result
+        // is not kept in memory as well.
         using var straight = SKImage.FromPixelCopy(Format, pixels);
-        using var surface = SKSurface.Create(Surface.PixelFormat(Width, Height));
+        var format = Surface.PixelFormat(Width, Height);
+        using var surface = (gpu is { IsAbandoned: false } ? SKSurface.Create(gpu, false, format) : null)
+            ?? SKSurface.Create(format);
         surface.Canvas.DrawImage(straight, 0, 0, SKSamplingOptions.Default);
         return surface.Snapshot();
     }
