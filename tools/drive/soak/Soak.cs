@@ -24,6 +24,9 @@ public sealed class Soak(Playthrough game)
     private readonly List<(int Objects, long Bytes, long Resident)> sizes = [];
     private readonly SortedSet<string> reached = [], weapons = [];
 
+    /// <summary>The most resident memory allowed from the fifth minute on, if any.</summary>
+    public float? MostResidentMb { get; init; }
+
     /// <summary>The screens, pages and world events that were up at some check-up.</summary>
     public IReadOnlySet<string> Reached => reached;
 
@@ -46,6 +49,9 @@ public sealed class Soak(Playthrough game)
             game.Forget();
             sizes.Add((CountObjects(), GC.GetTotalMemory(forceFullCollection: true), ResidentBytes()));
             game.Echo?.WriteLine($"Soak minute {minute}: {Memory(sizes[^1])}");
+            long residentMb = sizes[^1].Resident >> 20;
+            Checkup.Require(minute < FirstMinuteOfResidentMemory || !(residentMb > MostResidentMb),
+                $"The game grows in resident_mb: {residentMb} at minute {minute}, above {MostResidentMb}");
             HandOverWeapon(game.Seed * minutes + minute);
             if (minute % MinutesToADay == 0)
                 MinimiseOvernight();
