@@ -8,8 +8,11 @@ public sealed class Surface : IDisposable
     private const uint Rgba8 = 0x8058;
     private const int StencilBits = 8;
 
-    /// <summary>How many screenfuls of pictures stay uploaded, and for how long after their last use.</summary>
-    private const int CachedScreens = 6;
+    /// <summary>
+    /// How many screenfuls of what the card keeps for reuse (outlines, gradients, copies) it may hold, and for how long after
+    /// their last use. The pictures' own pixels are held apart from this.
+    /// </summary>
+    private const int CachedScreens = 3;
     private const int CachedMs = 5000;
 
     private static readonly TimeSpan RasterTimePerFrame = TimeSpan.FromMilliseconds(3);
