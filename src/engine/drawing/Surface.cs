@@ -125,6 +125,9 @@ public sealed class Surface : IDisposable
     {
         target?.Dispose();
         reduced?.Dispose();
+
+        // Pictures outlive the window and hold textures on the card: freed now, while its context is still current.
+        gl?.AbandonContext(releaseResources: true);
         gl?.Dispose();
     }
 
