@@ -23,7 +23,7 @@ internal sealed class SceneView(GRContext? gpu, TimeSpan interfaceRasterTime)
         foreach (var root in Canvas.Shown)
             DrawInterface(root.Owner, Matrix4x4.Identity, opacity: 1);
         canvas.Restore();
-        painter.Sweeper.EndFrame();
+        painter.Sweeper.EndFrame(4L * (long)box.Width * (long)box.Height);
     }
 
     public void WarmUpShaders(SKCanvas canvas, SKRect box, bool all)

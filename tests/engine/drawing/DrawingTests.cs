@@ -122,6 +122,23 @@ public class DrawingTests
         Assert.Equal((rasters + 1, uploads + 1), (DrawingMemory.Rasters.Count, DrawingMemory.Uploads.Count));
     }
 
+    [Fact]
+    public void PixelsLeftBehindAreKeptToAFewScreenfulsAtMost()
+    {
+        const long FourScreenfuls = 4 * 320 * 180 * 4;
+        var texts = Enumerable.Range(0, 30).Select(i => new UiObject().Sized(1280, 200).With(new Label($"Text {i}", 200))).ToList();
+        using var game = Playthrough.Bare(() => [Canvas.Create("Texts").Holding([.. texts])]);
+        using var surface = Surface.InMemory(320, 180);
+        long before = DrawingMemory.Rasters.Bytes;
+        surface.Draw();
+        Assert.InRange(DrawingMemory.Rasters.Bytes - before, FourScreenfuls, long.MaxValue);
+
+        texts.ForEach(text => text.Active = false);
+        for (int frame = 0; frame < 3 * 60; frame++)
+            surface.Draw();
+        Assert.InRange(DrawingMemory.Rasters.Bytes - before, 1, FourScreenfuls);
+    }
+
     private static Sprite Square(float side, Color color) => new(Flat, side) { Color = color };
 
     private static Color[] ColorsAt(Playthrough game, params (float X, float Y)[] points)

@@ -55,6 +55,9 @@ public abstract class ScalablePicture(string name) : Picture(name)
         (paint.Shader, paint.IsAntialias) = (null, false);
     }
 
+    internal override long HeldBytes => rasters.Sum(raster => raster.Image.Info.BytesSize64);
+    internal override long LastDrawn => rasters.Count > 0 ? rasters.Max(raster => raster.LastUsed) : 0;
+
     internal override bool FreeUnused(long before)
     {
         // A backdrop takes several frames to rasterise again, and would leave a hole meanwhile: it keeps its latest size.

@@ -106,6 +106,9 @@ public sealed class Texture : Picture
         painter.Canvas.DrawImage(uploaded, source, SKRect.Create(region.Width, region.Height), sampling, paint);
     }
 
+    internal override long HeldBytes => uploaded is null ? 0 : uploaded.Info.BytesSize64;
+    internal override long LastDrawn => lastDrawn;
+
     internal override bool FreeUnused(long before)
     {
         if (lastDrawn < before)
