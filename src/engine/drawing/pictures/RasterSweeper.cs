@@ -36,12 +36,18 @@ internal sealed class RasterSweeper
             return;
         holding.RemoveWhere(picture => !picture.FreeUnused(drawn - FramesKept));
 
-        long held = holding.Sum(picture => picture.HeldBytes), most = screenBytes * ScreensOfPixels;
+        long held = 0, most = screenBytes * ScreensOfPixels;
+        foreach (var picture in holding)
+            held += picture.HeldBytes;
         if (held <= most)
             return;
 
         // What was drawn in the last second is still in use, and would only be made again.
-        oldestFirst.AddRange(holding.Where(picture => picture.LastDrawn < drawn - FramesBetweenSweeps));
+        foreach (var picture in holding)
+        {
+            if (picture.LastDrawn < drawn - FramesBetweenSweeps)
+                oldestFirst.Add(picture);
+        }
         oldestFirst.Sort(static (a, b) => a.LastDrawn.CompareTo(b.LastDrawn));
         foreach (var picture in oldestFirst)
         {

@@ -55,19 +55,32 @@ public abstract class ScalablePicture(string name) : Picture(name)
         (paint.Shader, paint.IsAntialias) = (null, false);
     }
 
-    internal override long HeldBytes => rasters.Sum(raster => raster.Image.Info.BytesSize64);
-    internal override long LastDrawn => rasters.Count > 0 ? rasters.Max(raster => raster.LastUsed) : 0;
+    // Asked for every picture once a second, so without enumerators to collect.
+    internal override long HeldBytes
+    {
+        get
+        {
+            long bytes = 0;
+            foreach (var raster in rasters)
+                bytes += raster.Bytes;
+            return bytes;
+        }
+    }
+
+    internal override long LastDrawn => Latest()?.LastUsed ?? 0;
 
     internal override bool FreeUnused(long before)
     {
         // A backdrop takes several frames to rasterise again, and would leave a hole meanwhile: it keeps its latest size.
-        var latest = rasters.MaxBy(raster => raster.LastUsed);
-        foreach (var raster in rasters)
+        var kept = Size.Y < Screen.Height ? null : Latest();
+        for (int i = rasters.Count - 1; i >= 0; i--)
         {
-            if (raster.LastUsed < before && (raster != latest || Size.Y < Screen.Height))
-                raster.Dispose();
+            if (rasters[i].LastUsed < before && rasters[i] != kept)
+            {
+                rasters[i].Dispose();
+                rasters.RemoveAt(i);
+            }
         }
-        rasters.RemoveAll(raster => raster.IsDisposed);
         return rasters.Count > 0;
     }
 
@@ -144,20 +157,31 @@ public abstract class ScalablePicture(string name) : Picture(name)
         return uploaded;
     }
 
+    private Raster? Latest()
+    {
+        Raster? latest = null;
+        foreach (var raster in rasters)
+        {
+            if (latest is null || raster.LastUsed > latest.LastUsed)
+                latest = raster;
+        }
+        return latest;
+    }
+
     private sealed class Raster : IDisposable
     {
         private SKShader? shader;
 
         public Raster(int step, SKImage image)
         {
-            (Step, Image) = (step, image);
+            (Step, Image, Bytes) = (step, image, image.Info.BytesSize64);
             DrawingMemory.Rasters.Add(image);
         }
 
         public int Step { get; }
         public SKImage Image { get; }
+        public long Bytes { get; }
         public long LastUsed { get; set; }
-        public bool IsDisposed { get; private set; }
 
         public SKShader Shader => shader ??= Image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Painter.Smooth);
 
@@ -166,7 +190,6 @@ public abstract class ScalablePicture(string name) : Picture(name)
             shader?.Dispose();
             DrawingMemory.Rasters.Remove(Image);
             Image.Dispose();
-            IsDisposed = true;
         }
     }
 }
