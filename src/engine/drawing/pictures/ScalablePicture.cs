@@ -132,7 +132,7 @@ public abstract class ScalablePicture(string name) : Picture(name)
         Raster? found = null;
         foreach (var raster in rasters)
         {
-            if (raster.Step == step || raster.Step == step + 1)
+            if (found is null && (raster.Step == step || raster.Step == step + 1))
                 found = raster;
         }
         if (found is null && painter.RasterTimeLeft <= TimeSpan.Zero && CanWait)
