@@ -21,6 +21,9 @@ internal sealed class Painter
     public SKCanvas Canvas { get; private set; } = null!;
     public RasterSweeper Sweeper { get; } = new();
 
+    /// <summary>The graphics card that the surface is on, where pictures keep their pixels; null for a surface in memory.</summary>
+    public GRContext? Gpu { get; init; }
+
     /// <summary>From the renderer's own space to the world, or to the screen for the interface.</summary>
     public Matrix3x2 Pose { get; set; }
 

@@ -4,9 +4,9 @@ using SkiaSharp;
 namespace Wallop.Engine;
 
 /// <summary>Draws the stage: the world from far to near, then each canvas in hierarchy order.</summary>
-internal sealed class SceneView(TimeSpan interfaceRasterTime)
+internal sealed class SceneView(GRContext? gpu, TimeSpan interfaceRasterTime)
 {
-    private readonly Painter painter = new();
+    private readonly Painter painter = new() { Gpu = gpu };
     private readonly List<(float Depth, int Order, Renderer Renderer, Matrix3x2 Pose)> world = [];
     private Queue<Action>? shaderSamples;
 
@@ -23,7 +23,7 @@ internal sealed class SceneView(TimeSpan interfaceRasterTime)
         foreach (var root in Canvas.Shown)
             DrawInterface(root.Owner, Matrix4x4.Identity, opacity: 1);
         canvas.Restore();
-        painter.Sweeper.EndFrame();
+        painter.Sweeper.EndFrame(4L * (long)box.Width * (long)box.Height);
     }
 
     public void WarmUpShaders(SKCanvas canvas, SKRect box, bool all)

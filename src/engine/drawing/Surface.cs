@@ -8,8 +8,11 @@ public sealed class Surface : IDisposable
     private const uint Rgba8 = 0x8058;
     private const int StencilBits = 8;
 
-    /// <summary>How many screenfuls of pictures stay uploaded, and for how long after their last use.</summary>
-    private const int CachedScreens = 6;
+    /// <summary>
+    /// How many screenfuls of what the card keeps for reuse (outlines, gradients, copies) it may hold, and for how long after
+    /// their last use. The pictures' own pixels are held apart from this.
+    /// </summary>
+    private const int CachedScreens = 3;
     private const int CachedMs = 5000;
 
     private static readonly TimeSpan RasterTimePerFrame = TimeSpan.FromMilliseconds(3);
@@ -20,7 +23,8 @@ public sealed class Surface : IDisposable
     private SKSurface? reduced;
 
     // A window keeps its pace and lets a new page's pictures follow over a few frames; a screenshot waits for them all.
-    private Surface(GRContext? gl) => (this.gl, view) = (gl, new SceneView(gl is null ? TimeSpan.MaxValue : RasterTimePerFrame));
+    private Surface(GRContext? gl) =>
+        (this.gl, view) = (gl, new SceneView(gl, gl is null ? TimeSpan.MaxValue : RasterTimePerFrame));
 
     public int Width { get; private set; }
     public int Height { get; private set; }
@@ -32,6 +36,18 @@ public sealed class Surface : IDisposable
         {
             using var pixels = target!.PeekPixels();
             return pixels.GetPixelSpan();
+        }
+    }
+
+    /// <summary>The textures and buffers held on the graphics card: none for a surface in memory.</summary>
+    public (int Count, long Bytes) GpuCache
+    {
+        get
+        {
+            if (gl is null)
+                return (0, 0);
+            gl.GetResourceCacheUsage(out int count, out long bytes);
+            return (count, bytes);
         }
     }
 
@@ -109,6 +125,9 @@ public sealed class Surface : IDisposable
     {
         target?.Dispose();
         reduced?.Dispose();
+
+        // Pictures outlive the window and hold textures on the card: freed now, while its context is still current.
+        gl?.AbandonContext(releaseResources: true);
         gl?.Dispose();
     }
 

@@ -88,6 +88,57 @@ public class DrawingTests
         });
     }
 
+    [Fact]
+    public void PixelsThatAreNoLongerDrawnAreFreedAndMadeAgainWhenNeeded()
+    {
+        const int LongerThanTheyAreKept = 2 * 40 * 60;
+        // A text of its own, as the shipped pictures are shared with the other tests.
+        var words = new UiObject().Sized(300, 100).With(new Label("Drawn for a while", 40));
+        var plate = new SceneObject().With(new Sprite(new Texture(8, 8)));
+        using var game = Playthrough.Bare(() => [Canvas.Create("Words").Holding(words), plate]);
+        using var surface = Surface.InMemory(320, 180);
+        var (rasters, uploads) = (DrawingMemory.Rasters.Count, DrawingMemory.Uploads.Count);
+        void DrawFor(int frames)
+        {
+            for (int frame = 0; frame < frames; frame++)
+                surface.Draw();
+        }
+
+        // A picture shown at a new size keeps the old size only while that is still in use.
+        words.LocalScale = new Vector3(3, 3, 1);
+        DrawFor(1);
+        words.LocalScale = Vector3.One;
+        DrawFor(1);
+        Assert.Equal((rasters + 2, uploads + 1), (DrawingMemory.Rasters.Count, DrawingMemory.Uploads.Count));
+        DrawFor(LongerThanTheyAreKept);
+        Assert.Equal((rasters + 1, uploads + 1), (DrawingMemory.Rasters.Count, DrawingMemory.Uploads.Count));
+
+        (words.Active, plate.Active) = (false, false);
+        DrawFor(LongerThanTheyAreKept);
+        Assert.Equal((rasters, uploads), (DrawingMemory.Rasters.Count, DrawingMemory.Uploads.Count));
+
+        (words.Active, plate.Active) = (true, true);
+        DrawFor(1);
+        Assert.Equal((rasters + 1, uploads + 1), (DrawingMemory.Rasters.Count, DrawingMemory.Uploads.Count));
+    }
+
+    [Fact]
+    public void PixelsLeftBehindAreKeptToAFewScreenfulsAtMost()
+    {
+        const long FourScreenfuls = 4 * 320 * 180 * 4;
+        var texts = Enumerable.Range(0, 30).Select(i => new UiObject().Sized(1280, 200).With(new Label($"Text {i}", 200))).ToList();
+        using var game = Playthrough.Bare(() => [Canvas.Create("Texts").Holding([.. texts])]);
+        using var surface = Surface.InMemory(320, 180);
+        long before = DrawingMemory.Rasters.Bytes;
+        surface.Draw();
+        Assert.InRange(DrawingMemory.Rasters.Bytes - before, FourScreenfuls, long.MaxValue);
+
+        texts.ForEach(text => text.Active = false);
+        for (int frame = 0; frame < 3 * 60; frame++)
+            surface.Draw();
+        Assert.InRange(DrawingMemory.Rasters.Bytes - before, 1, FourScreenfuls);
+    }
+
     private static Sprite Square(float side, Color color) => new(Flat, side) { Color = color };
 
     private static Color[] ColorsAt(Playthrough game, params (float X, float Y)[] points)

@@ -90,6 +90,9 @@ public sealed partial class Script(Playthrough game, TextWriter output, TextWrit
             case ["shot", var file]: game.Shot(file); break;
             case ["monkey", var seconds]: game.Monkey(Number(seconds)); break;
             case ["soak", var minutes]: output.WriteLine(new Soak(game).Run(Math.Max((int)Number(minutes), 1))); break;
+            case ["soak", var minutes, var most]:
+                output.WriteLine(new Soak(game) { MostResidentMb = Number(most) }.Run(Math.Max((int)Number(minutes), 1)));
+                break;
             case ["measure", var seconds]: output.WriteLine(game.Measure(Number(seconds))); break;
             default: throw new FormatException($"Not a command, or not its arguments: {string.Join(' ', words)}");
         }

@@ -16,8 +16,16 @@ public sealed class Soak(Playthrough game)
     private const float MostObjectGrowth = 1.05f;
     private const float MostMemoryGrowth = 1.03f;
 
-    private readonly List<(int Objects, long Bytes)> sizes = [];
+    // Resident memory is judged from the fifth minute, when the screens have been drawn once. The pages of the C library and
+    // the graphics driver come and go by several megabytes, so the middle of a few minutes is compared with the end's.
+    private const int FirstMinuteOfResidentMemory = 5;
+    private const float MostResidentGrowth = 1.04f;
+
+    private readonly List<(int Objects, long Bytes, long Resident)> sizes = [];
     private readonly SortedSet<string> reached = [], weapons = [];
+
+    /// <summary>The most resident memory allowed from the fifth minute on, if any.</summary>
+    public float? MostResidentMb { get; init; }
 
     /// <summary>The screens, pages and world events that were up at some check-up.</summary>
     public IReadOnlySet<string> Reached => reached;
@@ -39,7 +47,11 @@ public sealed class Soak(Playthrough game)
             }
             game.SlapTheDummy();
             game.Forget();
-            sizes.Add((CountObjects(), GC.GetTotalMemory(forceFullCollection: true)));
+            sizes.Add((CountObjects(), GC.GetTotalMemory(forceFullCollection: true), ResidentBytes()));
+            game.Echo?.WriteLine($"Soak minute {minute}: {Memory(sizes[^1])}");
+            long residentMb = sizes[^1].Resident >> 20;
+            Checkup.Require(minute < FirstMinuteOfResidentMemory || !(residentMb > MostResidentMb),
+                $"The game grows in resident_mb: {residentMb} at minute {minute}, above {MostResidentMb}");
             HandOverWeapon(game.Seed * minutes + minute);
             if (minute % MinutesToADay == 0)
                 MinimiseOvernight();
@@ -49,11 +61,56 @@ public sealed class Soak(Playthrough game)
         var late = sizes[^Math.Max(minutes / 6, 1)..];
         var (objects, objectsLater) = (early.Max(size => size.Objects), late.Min(size => size.Objects));
         var (bytes, bytesLater) = (early.Max(size => size.Bytes), late.Min(size => size.Bytes));
-        string figures = $"objects={objects}>{objectsLater} heap_kb={bytes >> 10}>{bytesLater >> 10}";
-        bool grows = objectsLater > objects * MostObjectGrowth || bytesLater > bytes * MostMemoryGrowth;
-        Checkup.Require(!grows || minutes < FewestMinutesToJudgeGrowth, $"The game grows: {figures}");
+        int first = Math.Min(FirstMinuteOfResidentMemory, minutes) - 1;
+        long resident = Middle(sizes[first..Math.Min(first + late.Count, minutes)].Select(size => size.Resident));
+        long residentLater = Middle(late.Select(size => size.Resident));
+        (string Figure, bool Grew)[] growth =
+        [
+            ($"objects={objects}>{objectsLater}", objectsLater > objects * MostObjectGrowth),
+            ($"heap_kb={bytes >> 10}>{bytesLater >> 10}", bytesLater > bytes * MostMemoryGrowth),
+            ($"resident_mb={resident >> 20}>{residentLater >> 20}", residentLater > resident * MostResidentGrowth),
+        ];
+        string figures = string.Join(' ', growth.Select(each => each.Figure));
+        string grown = string.Join(", ", growth.Where(each => each.Grew).Select(each => each.Figure.Split('=')[0]));
+        Checkup.Require(grown == "" || minutes < FewestMinutesToJudgeGrowth, $"The game grows in {grown}: {figures}");
         return $"{figures} level={CrossSessionVariables.level} tutorial={CrossSessionVariables.tutorialState} "
-            + $"weapons={string.Join(',', weapons)} reached={string.Join(',', reached)}";
+            + $"weapons={string.Join(',', weapons)} reached={string.Join(',', reached)} "
+            + $"resident_mb_each_minute={string.Join(',', sizes.Select(size => size.Resident >> 20))}";
+    }
+
+    private static long Middle(IEnumerable<long> values)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[sorted.Count / 2];
+    }
+
+    // What the process holds in memory, the pages of native libraries and the graphics driver included.
+    private static long ResidentBytes() => Status("VmRSS") is { } kilobytes ? kilobytes << 10 : Environment.WorkingSet;
+
+    // A field of the kernel's account of this process, in kilobytes; null where there is none.
+    private static long? Status(string field)
+    {
+        const string File = "/proc/self/status";
+        if (!System.IO.File.Exists(File))
+            return null;
+        string? line = System.IO.File.ReadLines(File).FirstOrDefault(each => each.StartsWith(field + ":", StringComparison.Ordinal));
+        return line is not null && long.TryParse(line[(field.Length + 1)..].Trim().Split(' ')[0], out long kilobytes)
+            ? kilobytes
+            : null;
+    }
+
+    private string Memory((int Objects, long Bytes, long Resident) size)
+    {
+        var gpu = game.Window?.Surface.GpuCache ?? default;
+        var malloc = NativeHeap.Figures();
+        return $"objects={size.Objects} heap_kb={size.Bytes >> 10} resident_mb={size.Resident >> 20} "
+            + $"anon_mb={Status("RssAnon") >> 10} file_mb={Status("RssFile") >> 10} "
+            + $"gc_committed_mb={GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} "
+            + $"malloc_used_mb={malloc.Used >> 20} malloc_free_mb={malloc.Free >> 20} malloc_mapped_mb={malloc.Mapped >> 20} "
+            + $"rasters={DrawingMemory.Rasters.Count}/{DrawingMemory.Rasters.Bytes >> 10}kb "
+            + $"uploads={DrawingMemory.Uploads.Count}/{DrawingMemory.Uploads.Bytes >> 10}kb "
+            + $"gpu={gpu.Count}/{gpu.Bytes >> 10}kb skia_kb={DrawingMemory.SkiaCacheBytes >> 10} "
+            + $"glyphs_kb={DrawingMemory.GlyphCacheBytes >> 10}";
     }
 
     // The stores make their cards at the first visit, which may come at any time, and keep them.

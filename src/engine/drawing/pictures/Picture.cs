@@ -19,6 +19,13 @@ public abstract class Picture(string name)
 
     internal abstract void Draw(Painter painter, Rect area, Color tint);
 
+    /// <summary>Frees the pixels last used before that frame (<see cref="RasterSweeper.Drawn"/>). False once none are left.</summary>
+    internal virtual bool FreeUnused(long before) => false;
+
+    /// <summary>The bytes of the pixels it holds, and the frame they were last drawn in.</summary>
+    internal virtual long HeldBytes => 0;
+    internal virtual long LastDrawn => 0;
+
     internal virtual void Draw(Painter painter, Rect area, Color tint, FillMode mode, float amount)
     {
         if (amount <= 0)

@@ -12,6 +12,7 @@ public abstract class ScalablePicture(string name) : Picture(name)
 
     private readonly List<Raster> rasters = [];
     private float rasterPixelScale;
+    private GRContext? rasterGpu;
 
     /// <summary>How much of each edge keeps its size when the picture is stretched: left, top, right, bottom.</summary>
     private protected virtual Vector4 Slices => Vector4.Zero;
@@ -54,6 +55,35 @@ public abstract class ScalablePicture(string name) : Picture(name)
         (paint.Shader, paint.IsAntialias) = (null, false);
     }
 
+    // Asked for every picture once a second, so without enumerators to collect.
+    internal override long HeldBytes
+    {
+        get
+        {
+            long bytes = 0;
+            foreach (var raster in rasters)
+                bytes += raster.Bytes;
+            return bytes;
+        }
+    }
+
+    internal override long LastDrawn => Latest()?.LastUsed ?? 0;
+
+    internal override bool FreeUnused(long before)
+    {
+        // A backdrop takes several frames to rasterise again, and would leave a hole meanwhile: it keeps its latest size.
+        var kept = Size.Y < Screen.Height ? null : Latest();
+        for (int i = rasters.Count - 1; i >= 0; i--)
+        {
+            if (rasters[i].LastUsed < before && rasters[i] != kept)
+            {
+                rasters[i].Dispose();
+                rasters.RemoveAt(i);
+            }
+        }
+        return rasters.Count > 0;
+    }
+
     /// <summary>Frees the pixels now; they are made again if the picture is drawn again.</summary>
     internal void DropRasters()
     {
@@ -90,38 +120,75 @@ public abstract class ScalablePicture(string name) : Picture(name)
     private Raster? RasterFor(Painter painter, Vector2 stretch)
     {
         painter.Sweeper.NoteDrawn(this);
-        if (painter.PixelScale != rasterPixelScale)
+        if (painter.PixelScale != rasterPixelScale || painter.Gpu != rasterGpu)
             DropRasters();
-        rasterPixelScale = painter.PixelScale;
+        (rasterPixelScale, rasterGpu) = (painter.PixelScale, painter.Gpu);
 
         // A pose that shrinks is served from the full size, so that popping in does not rasterise every frame.
         float natural = MathF.Max(stretch.X, stretch.Y);
         float posed = MathF.Max(stretch.X * painter.Pose.X.Length(), stretch.Y * painter.Pose.Y.Length());
         float wanted = (posed > natural * UnnoticedGrowth ? posed : natural) * painter.Zoom;
         int step = (int)MathF.Ceiling(MathF.Log2(wanted) * StepsPerDoubling - 0.2f);
+        Raster? found = null;
         foreach (var raster in rasters)
         {
-            if (raster.Step == step || raster.Step == step + 1)
-                return raster;
+            if (found is null && (raster.Step == step || raster.Step == step + 1))
+                found = raster;
         }
-        if (painter.RasterTimeLeft <= TimeSpan.Zero && CanWait)
-            return rasters.LastOrDefault();
-
-        long start = Stopwatch.GetTimestamp();
-        rasters.Add(new Raster(step, Rasterise(MathF.Pow(2, step / StepsPerDoubling) * painter.PixelScale)));
-        painter.RasterTimeLeft -= Stopwatch.GetElapsedTime(start);
-        return rasters[^1];
+        if (found is null && painter.RasterTimeLeft <= TimeSpan.Zero && CanWait)
+            found = rasters.LastOrDefault();
+        if (found is null)
+        {
+            long start = Stopwatch.GetTimestamp();
+            var image = OnGpu(painter.Gpu, Rasterise(MathF.Pow(2, step / StepsPerDoubling) * painter.PixelScale));
+            rasters.Add(found = new Raster(step, image));
+            painter.RasterTimeLeft -= Stopwatch.GetElapsedTime(start);
+        }
+        found?.LastUsed = RasterSweeper.Drawn;
+        return found;
     }
 
-    private sealed record Raster(int Step, SKImage Image) : IDisposable
+    // Drawn from memory, the pixels would be copied to the card as well, and kept twice.
+    private static SKImage OnGpu(GRContext? gpu, SKImage image)
+    {
+        if (gpu is null || gpu.IsAbandoned || image.ToTextureImage(gpu, false, false) is not { } uploaded)
+            return image;
+        image.Dispose();
+        return uploaded;
+    }
+
+    private Raster? Latest()
+    {
+        Raster? latest = null;
+        foreach (var raster in rasters)
+        {
+            if (latest is null || raster.LastUsed > latest.LastUsed)
+                latest = raster;
+        }
+        return latest;
+    }
+
+    private sealed class Raster : IDisposable
     {
         private SKShader? shader;
+
+        public Raster(int step, SKImage image)
+        {
+            (Step, Image, Bytes) = (step, image, image.Info.BytesSize64);
+            DrawingMemory.Rasters.Add(image);
+        }
+
+        public int Step { get; }
+        public SKImage Image { get; }
+        public long Bytes { get; }
+        public long LastUsed { get; set; }
 
         public SKShader Shader => shader ??= Image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Painter.Smooth);
 
         public void Dispose()
         {
             shader?.Dispose();
+            DrawingMemory.Rasters.Remove(Image);
             Image.Dispose();
         }
     }

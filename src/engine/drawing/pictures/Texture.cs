@@ -14,6 +14,8 @@ public sealed class Texture : Picture
 
     private readonly byte[] pixels;
     private SKImage? uploaded;
+    private GRContext? uploadedTo;
+    private long lastDrawn;
 
     public Texture(int width, int height, string name = "") : base(name) =>
         (Width, Height, pixels) = (width, height, new byte[width * height * 4]);
@@ -107,6 +109,8 @@ public sealed class Texture : Picture
     /// <summary>Frees the copy that is drawn from. It is made again when the texture is next drawn.</summary>
     public void Unload()
     {
+        if (uploaded is not null)
+            DrawingMemory.Uploads.Remove(uploaded);
         uploaded?.Dispose();
         uploaded = null;
     }
@@ -118,7 +122,12 @@ public sealed class Texture : Picture
     {
         if (!painter.CanSee(area) || !painter.ApplyImageSpace(area, region.Size))
             return;
-        uploaded ??= Premultiplied();
+        if (uploadedTo != painter.Gpu)
+            Unload();
+        if (uploaded is null)
+            DrawingMemory.Uploads.Add(uploaded = Premultiplied(uploadedTo = painter.Gpu));
+        lastDrawn = RasterSweeper.Drawn;
+        painter.Sweeper.NoteDrawn(this);
         var paint = painter.Tinting(tint);
         float shown = area.Width / region.Width * painter.PoseScale * painter.Zoom * painter.PixelScale;
         var source = SKRect.Create(region.X, Height - region.Max.Y, region.Width, region.Height);
@@ -126,11 +135,24 @@ public sealed class Texture : Picture
         painter.Canvas.DrawImage(uploaded, source, SKRect.Create(region.Width, region.Height), sampling, paint);
     }
 
-    private SKImage Premultiplied()
+    internal override long HeldBytes => uploaded is null ? 0 : uploaded.Info.BytesSize64;
+    internal override long LastDrawn => lastDrawn;
+
+    internal override bool FreeUnused(long before)
     {
-        // Filtering straight colours would bleed the transparent pixels into every edge.
+        if (lastDrawn < before)
+            Unload();
+        return uploaded is not null;
+    }
+
+    private SKImage Premultiplied(GRContext? gpu)
+    {
+        // Filtering straight colours would bleed the transparent pixels into every edge. Made on the card, the result
+        // is not kept in memory as well.
         using var straight = SKImage.FromPixelCopy(Format, pixels);
-        using var surface = SKSurface.Create(Surface.PixelFormat(Width, Height));
+        var format = Surface.PixelFormat(Width, Height);
+        using var surface = (gpu is { IsAbandoned: false } ? SKSurface.Create(gpu, false, format) : null)
+            ?? SKSurface.Create(format);
         surface.Canvas.DrawImage(straight, 0, 0, SKSamplingOptions.Default);
         return surface.Snapshot();
     }
