@@ -117,14 +117,14 @@ public sealed class CostumeTests
         game.WatchVideo();
         Assert.Equal("1 / 2", Caption("BUNNY"));
 
-        game.UntilReal(ServiceStage.Ads.Rewarded.IsReady);
+        game.Until(ServiceStage.Ads.Rewarded.IsReady);
         ServiceStage.Network.Failing = AdSteps.RewardedShow;
         game.PressCard("BUNNY");
-        game.UntilReal(() => Card("BUNNY").buttons.Any(button => button.ReachablePoint is not null));
+        game.Until(() => Card("BUNNY").buttons.Any(button => button.ReachablePoint is not null));
         Assert.Equal("1 / 2", Caption("BUNNY"));
 
         ServiceStage.Network.Failing = default;
-        game.UntilReal(ServiceStage.Ads.Rewarded.IsReady);
+        game.Until(ServiceStage.Ads.Rewarded.IsReady);
         game.PressCard("BUNNY");
         game.WatchVideo();
         Assert.Equal("EQUIP", Caption("BUNNY"));
