@@ -12,6 +12,9 @@ public static class Time
     /// <summary>Game time of this frame; in physics and contact hooks, of the step.</summary>
     public static float Delta { get; internal set; } = Step;
 
+    /// <summary>Game time of this frame, in physics and contact hooks too: for what counts once a frame.</summary>
+    public static float FrameDelta { get; private set; } = Step;
+
     /// <summary>Time since launch, whatever the scale.</summary>
     public static float Real => (float)ExactReal;
 
@@ -29,7 +32,7 @@ public static class Time
     {
         FrameCount++;
         RealDelta = seconds;
-        Delta = seconds * Scale;
+        Delta = FrameDelta = seconds * Scale;
         ExactReal += RealDelta;
         ExactNow += Delta;
     }

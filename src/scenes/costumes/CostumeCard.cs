@@ -34,10 +34,10 @@ internal sealed class CostumeCard
             gemBtn = Priced("Buy with gems", Icons.Gem, Palette.Green),
             coinBtn = Priced("Buy with coins", Icons.Coin, Palette.Green),
             tokenBtn = Note("Tokens", 28, Text("FIND TOKENS IN PLAY", 15, Palette.Gold).AlongTop(20, below: 5, margin: 8)),
-            equipBtn = Worded("Equip", Palette.Blue, 32, UISFX.Equip),
-            equipedBtn = Worded("Equipped", Palette.Gold, 30, UISFX.Click).Holding(Sticker(Icons.Tick).With(Motions.PopIn())),
+            equipBtn = Worded("Equip", Palette.Blue, 32),
+            equipedBtn = Worded("Equipped", Palette.Gold, 30).Holding(Sticker(Icons.Tick).With(Motions.PopIn())),
             comingSoonBtn = Note("Soon", 24, null).Holding(Sticker(Icons.Lock)),
-            wheelBtn = Worded("Wheel", Palette.Gem, 20, null).Holding(Sticker(Assets.Picture("UI/Menu/Wheel"))),
+            wheelBtn = Worded("Wheel", Palette.Gem, 20).Holding(Sticker(Assets.Picture("UI/Menu/Wheel"))),
             Images = [picture],
             cost = [.. captions],
             buttons = [.. buttons],
@@ -52,13 +52,12 @@ internal sealed class CostumeCard
         return State(name, box, amount);
     }
 
-    private UiObject Worded(string name, Color color, float size, int? sound)
+    // Silent: the card gives each state its action, and with it the sound, if any, that the action makes.
+    private UiObject Worded(string name, Color color, float size)
     {
         var words = Text("", size, out var caption).Filling(12, 3, 12, 1);
         caption.Wraps = true;
         var box = PushButton(name, color, words, out var button, silent: true);
-        if (sound is { } index)
-            button.Clicked.Bind(() => UISFX.Instance.PlaySFX(index));
         buttons.Add(button);
         return State(name, box, caption);
     }

@@ -142,17 +142,24 @@ public sealed class WorldEventTests
         Assert.Equal([1, 2], counts);
     }
 
-    [Fact]
-    public void TheFlameBurnsTenTimesASecondHoweverManyLimbsAreInIt()
+    // A time scale above 1 stands for slow frames: each frame spans more game time, over the same physics steps.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(8)]
+    public void TheFlameBurnsTenTimesASecondHoweverManyLimbsAreInItAndWhateverTheFrameRate(float scale)
     {
         using var game = WithADummy();
         var dragon = (DragonEvent)game.Bring("DRAGON");
         game.Until(() => CrossSessionVariables.exp > 0);
-        float before = CrossSessionVariables.exp;
+        Time.Scale = scale;
+        var (before, from) = (CrossSessionVariables.exp, Time.Now);
 
-        game.Wait(1);
+        game.Wait(2 / scale);
 
-        Assert.Equal(dragon.damage, CrossSessionVariables.exp - before, dragon.damage * 0.11f);
+        float seconds = Time.Now - from;
+        Assert.Equal(2, seconds, 0.01f);
+        Assert.Equal(dragon.damage * seconds, CrossSessionVariables.exp - before, dragon.damage * 0.11f);
     }
 
     [Fact]

@@ -42,12 +42,15 @@ internal static class Fighting
         return InHand!;
     }
 
+    /// <summary>Pulls the bin out and presses it again, waiting each time for it to be in reach.</summary>
+    /// <remarks>A fight ends wherever it ends, and what it left may lie over the bin for a while.</remarks>
     public static void EmptyTheBin(this Playthrough game)
     {
-        var bin = Stage.FindAll<Bin_Script>().Single().canButton;
-        game.Press(bin);
-        game.Wait(0.5f);
-        game.Press(bin);
+        var bin = Stage.FindAll<Bin_Script>().Single();
+        game.Until(() => bin.canButton.ReachablePoint is not null, 10);
+        game.Press(bin.canButton);
+        game.Until(() => bin.lerp_val == 0 && bin.canButton.ReachablePoint is not null, 10);
+        game.Press(bin.canButton);
         game.Frames(1);
     }
 

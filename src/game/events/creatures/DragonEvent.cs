@@ -58,16 +58,21 @@ public sealed class DragonEvent : EventObject
     }
 
     /// <summary>Counts a frame spent in the flame, however many limbs report it.</summary>
+    /// <remarks>
+    /// It is called from a contact hook, where <see cref="Time.Delta"/> is the physics step; the frame's own time keeps the
+    /// damage per second the same at any frame rate. A frame longer than a burn settles all the burns it spans in one hit.
+    /// </remarks>
     public void WasHit()
     {
         if (lastFrame == Time.Now)
             return;
         lastFrame = Time.Now;
-        hitLimiter -= Time.Delta;
-        if (hitLimiter > 0)
-            return;
-        Combat.Game.HurtCharacter(damage * SecondsPerBurn, Color.Red, Id, DamageEffects.DamageTypes.ANIMAL, false);
-        hitLimiter += SecondsPerBurn;
+        hitLimiter -= Time.FrameDelta;
+        int burns = 0;
+        for (; hitLimiter <= 0; hitLimiter += SecondsPerBurn)
+            burns++;
+        if (burns > 0)
+            Combat.Game.HurtCharacter(damage * SecondsPerBurn * burns, Color.Red, Id, DamageEffects.DamageTypes.ANIMAL, false);
     }
 
     protected override void OnEnable() => SetFlame(false);

@@ -18,7 +18,7 @@ public class LevelEndSequenceTests
 
             // The fight's last coins pay when they fade.
             game.Wait(4);
-            game.UntilReal(ServiceStage.Ads.Rewarded.IsReady);
+            game.Until(ServiceStage.Ads.Rewarded.IsReady);
             game.Press("CONTINUE");
             bonuses.Add(Pinata.Active ? PlayPinata(game) : Wheel.IsActive ? SpinWheel(game) : OpenChest(game));
 

@@ -43,7 +43,7 @@ public sealed class ChestTests
         ServiceStage.Network.Failing = AdSteps.RewardedShow;
         game.Press("OPEN");
         game.Wait(4);
-        game.UntilReal(() => game.CanPress("OPEN"));
+        game.Until(() => game.CanPress("OPEN"));
         Assert.Equal(Random_Reward_Controller.RewardStage.chest_anim, Chest.rewardStage);
         var before = (coins, gems);
         game.Back();
@@ -151,7 +151,7 @@ public sealed class ChestTests
 
     private static void KnockOutAndContinue(Playthrough game)
     {
-        game.UntilReal(() => ServiceStage.Ads.Rewarded.IsReady());
+        game.Until(() => ServiceStage.Ads.Rewarded.IsReady());
 
         // A mission completed on the way would add its own reward to the chest's.
         MissionsController.Instance!.activeMissions.list.ForEach(mission => mission.targetQuant = 100_000);

@@ -75,6 +75,39 @@ public sealed class CostumeTests
     }
 
     [Fact]
+    public void A_card_sounds_only_the_click_its_action_calls_for()
+    {
+        const string Card = "Sounds/Ui/Card";
+        using var game = Start(coins: 150, gems: 9, advertsRemoved: true);
+        (string Grid, string Id, string Caption, string[] Heard)[] presses =
+        [
+            ("HATS", "CAP", "120", [Card]),
+            ("HATS", "CAP", "EQUIP", []),
+            ("HATS", "CAP", "UNEQUIP", []),
+            ("CHARACTERS", "CRASH", "EQUIPPED", []),
+            ("CHARACTERS", "SKELETON", "8", [Card]),
+            ("CHARACTERS", "SKELETON", "EQUIP", [Card]),
+            ("CHARACTERS", "CRASH", "EQUIP", [Card]),
+        ];
+        string grid = presses[0].Grid;
+        game.OpenGrid(grid);
+        foreach (var press in presses)
+        {
+            if (press.Grid != grid)
+            {
+                game.Back();
+                game.Press(grid = press.Grid);
+                game.Wait(0.5f);
+            }
+            Assert.Equal(press.Caption, Caption(press.Id));
+            game.Forget();
+            game.PressCard(press.Id);
+            game.Wait(0.5f);
+            Assert.Equal(press.Heard, game.Sounds.Where(sound => sound.StartsWith("Sounds/Ui/")));
+        }
+    }
+
+    [Fact]
     public void Each_watched_video_is_a_token_and_a_failed_one_is_not()
     {
         using var game = Start();
@@ -84,14 +117,14 @@ public sealed class CostumeTests
         game.WatchVideo();
         Assert.Equal("1 / 2", Caption("BUNNY"));
 
-        game.UntilReal(ServiceStage.Ads.Rewarded.IsReady);
+        game.Until(ServiceStage.Ads.Rewarded.IsReady);
         ServiceStage.Network.Failing = AdSteps.RewardedShow;
         game.PressCard("BUNNY");
-        game.UntilReal(() => Card("BUNNY").buttons.Any(button => button.ReachablePoint is not null));
+        game.Until(() => Card("BUNNY").buttons.Any(button => button.ReachablePoint is not null));
         Assert.Equal("1 / 2", Caption("BUNNY"));
 
         ServiceStage.Network.Failing = default;
-        game.UntilReal(ServiceStage.Ads.Rewarded.IsReady);
+        game.Until(ServiceStage.Ads.Rewarded.IsReady);
         game.PressCard("BUNNY");
         game.WatchVideo();
         Assert.Equal("EQUIP", Caption("BUNNY"));

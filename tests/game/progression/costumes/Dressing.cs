@@ -59,8 +59,8 @@ internal static class Dressing
     /// <summary>Sits through the rewarded clip that a press has just started.</summary>
     public static void WatchVideo(this Playthrough game)
     {
-        game.UntilReal(() => GameController.Instance.loadingAdObject.ActiveInScene);
-        game.UntilReal(() => !GameController.Instance.loadingAdObject.ActiveInScene);
+        game.Until(() => GameController.Instance.loadingAdObject.ActiveInScene);
+        game.Until(() => !GameController.Instance.loadingAdObject.ActiveInScene);
         game.Wait(0.5f);
     }
 }
