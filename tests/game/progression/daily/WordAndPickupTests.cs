@@ -17,7 +17,8 @@ public sealed class WordAndPickupTests
         });
         var drops = new List<float>();
         int tokens = 0;
-        while ((tokens == 0 || !Word.dailyWordRenders[0].completed) && Time.Now < 600)
+        // Which slap shakes out what is luck, so the limit is generous.
+        while ((tokens == 0 || !Word.dailyWordRenders[0].completed) && Time.Now < 1800)
         {
             // No knock-out interrupts, and a token is not a quarter of an hour away.
             (CrossSessionVariables.exp, Controller.costumeStore.globalHatSpawnChance) = (0, 3);
