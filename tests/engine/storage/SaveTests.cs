@@ -172,13 +172,7 @@ public sealed class SaveTests : IDisposable
         Prefs.SetInt("coins", 5);
         game.Wait(1);
 
-        using var second = StartDriver();
-        second.StandardInput.WriteLine("pref coins int 1");
-        second.StandardInput.Close();
-
-        Assert.Contains("already running", second.StandardError.ReadToEnd());
-        second.WaitForExit();
-        Assert.Equal(1, second.ExitCode);
+        RefuseASecondCopy();
         game.Quit();
         Assert.Contains("\"coins\": 5", File.ReadAllText(SavePath));
         Assert.DoesNotContain(game.Logged, line => line.StartsWith("Cannot save", StringComparison.Ordinal));
@@ -200,13 +194,7 @@ public sealed class SaveTests : IDisposable
     [Fact]
     public void ASecondCopyOnTheSameFolderSaysSoAndExits()
     {
-        using var second = StartDriver();
-        second.StandardInput.WriteLine("pref coins int 1");
-        second.StandardInput.Close();
-
-        Assert.Contains("already running", second.StandardError.ReadToEnd());
-        second.WaitForExit();
-        Assert.Equal(1, second.ExitCode);
+        RefuseASecondCopy();
         Assert.False(File.Exists(SavePath));
     }
 
@@ -260,6 +248,17 @@ public sealed class SaveTests : IDisposable
             Directory.CreateDirectory(Path.Combine(file, "inside"));
         else
             Process.Start("mkfifo", [file])!.WaitForExit();
+    }
+
+    private void RefuseASecondCopy()
+    {
+        using var second = StartDriver();
+        second.StandardInput.WriteLine("pref coins int 1");
+        second.StandardInput.Close();
+
+        Assert.Contains("already running", second.StandardError.ReadToEnd());
+        second.WaitForExit();
+        Assert.Equal(1, second.ExitCode);
     }
 
     private Process StartDriver() =>
