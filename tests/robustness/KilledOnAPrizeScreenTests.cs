@@ -48,7 +48,7 @@ public sealed class KilledOnAPrizeScreenTests
     public void APaidChestThatWasOpenedIsOwedUntilItsPrizeIsPaid(string moment, bool owed)
     {
         using var game = Start();
-        game.UntilReal(() => ServiceStage.Ads.Rewarded.IsReady());
+        game.Until(() => ServiceStage.Ads.Rewarded.IsReady());
         game.EndLevelWith("0");
         game.Wait(1.1f);
         var before = Belongings.Now;
@@ -106,10 +106,10 @@ public sealed class KilledOnAPrizeScreenTests
         if (moment != "offered")
         {
             game.Press("DOUBLE");
-            game.UntilReal(() => Game.loadingAdObject.ActiveInScene);
+            game.Until(() => Game.loadingAdObject.ActiveInScene);
         }
         if (moment == "doubled")
-            game.UntilReal(() => !Game.loadingAdObject.ActiveInScene);
+            game.Until(() => !Game.loadingAdObject.ActiveInScene);
 
         KillAndLaunchTwice(game, before with { Coins = before.Coins + coins });
     }

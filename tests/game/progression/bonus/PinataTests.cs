@@ -70,7 +70,7 @@ public class PinataTests
 
         ServiceStage.Network.Failing = AdSteps.RewardedShow;
         game.Press("GET X2 COINS");
-        game.UntilReal(() => game.CanPress("NO THANKS") || game.CanPress("OK"));
+        game.Until(() => game.CanPress("NO THANKS") || game.CanPress("OK"));
         if (game.CanPress("OK"))
             game.Press("OK");
         game.PressWhenOffered("NO THANKS");
