@@ -25,6 +25,9 @@ public static class Prefs
     /// <summary>Writes to disk now, and not within the next second.</summary>
     public static void Flush() => Store.Flush();
 
+    /// <summary>What the save has to tell the player, each once: see <see cref="SaveNoticeKind"/>.</summary>
+    public static IReadOnlyList<SaveNotice> TakeNotices() => Store.TakeNotices();
+
     /// <summary>Deletes the save and its backup. Nothing more is saved in this launch, so the next is a first launch.</summary>
     public static void EraseForGood() => Store.Erase();
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text.Json;
 
@@ -21,6 +22,8 @@ internal sealed class SaveFile : IDisposable
     private readonly Lock diskGate = new();
     private readonly object handOverGate = new();
     private readonly Dictionary<string, object> values;
+    private readonly ConcurrentQueue<SaveNotice> notices = new();
+    private readonly HashSet<SaveNoticeKind> noticed = [];
     private Snapshot? handedOver;
     private bool writerRunning;
     private long takenVersion;
@@ -79,6 +82,15 @@ internal sealed class SaveFile : IDisposable
     {
         if (TakeSnapshot() is { } snapshot)
             WriteOrKeepDirty(snapshot);
+    }
+
+    /// <summary>What the player is still to be told of, oldest first; each kind comes once a launch.</summary>
+    public IReadOnlyList<SaveNotice> TakeNotices()
+    {
+        var taken = new List<SaveNotice>();
+        while (notices.TryDequeue(out var notice))
+            taken.Add(notice);
+        return taken;
     }
 
     public void Erase()
@@ -200,7 +212,10 @@ internal sealed class SaveFile : IDisposable
         if (unreadable.Length > 0)
             SetAsideAndSay(unreadable, source);
         else if (saveFound == Found.Missing && backupFound == Found.Good)
+        {
             Log.Warning($"The save was missing; going on from {source}.");
+            Notify(new SaveNotice(SaveNoticeKind.FromBackup));
+        }
 
         // What is played from goes in place at once, so that nothing is set aside twice.
         dirty = unreadable.Length > 0 || saveFound != backupFound;
@@ -219,8 +234,19 @@ internal sealed class SaveFile : IDisposable
             closed |= copied;
             asides.Add(entry);
         }
-        string what = string.Join(" and ", asides.Select(Path.GetFileName));
-        Log.Warning($"The save could not be read and is kept as {what}; going on from {source}.");
+        string[] kept = [.. asides.Select(aside => Path.GetFileName(aside))];
+        Log.Warning($"The save could not be read and is kept as {string.Join(" and ", kept)}; going on from {source}.");
+        if (!goodOnDisk)
+            Notify(new SaveNotice(source == "a fresh start" ? SaveNoticeKind.FreshStart : SaveNoticeKind.FromBackup, kept));
+    }
+
+    private void Notify(SaveNotice notice)
+    {
+        lock (noticed)
+        {
+            if (noticed.Add(notice.Kind))
+                notices.Enqueue(notice);
+        }
     }
 
     private string CopyAside(string entry)
@@ -321,6 +347,7 @@ internal sealed class SaveFile : IDisposable
             if (!warned)
                 Log.Warning($"Cannot save, so progress lasts only until the game is closed: {failure.Message}");
             warned = true;
+            Notify(new SaveNotice(SaveNoticeKind.CannotSave));
             return false;
         }
     }
