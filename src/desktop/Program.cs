@@ -59,6 +59,10 @@ internal static class Program
             if (loop.Paused)
                 continue;
             window.PlaySound(seconds);
+
+            // A paying frame's picture waits for its write, which runs beside the next frames rather than stalling them.
+            if (!loop.SaveLanded)
+                continue;
             window.Present();
 
             // Only now, or it would hold up the first picture.

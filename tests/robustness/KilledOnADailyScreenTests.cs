@@ -190,6 +190,9 @@ public sealed class KilledOnADailyScreenTests
 
         TheWriterHasJustWritten(game);
         act();
+
+        // What the test did between frames is the next frame's work, and is shown at its end.
+        game.Frames(1);
         KeepTheWriterBusyUntil(game, () => !Equals(before, Progress));
         var shown = Progress;
         KillAndComeBack(game);

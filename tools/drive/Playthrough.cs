@@ -281,12 +281,19 @@ public sealed partial class Playthrough : IDisposable
             return default;
         Window?.AwaitFrame(loop);
 
+        // Each frame begins once the last one's write has landed, so that the writes of a run are the same at every run; a
+        // kill between two frames may still land or drop the last one's, as a real kill would.
+        loop.AwaitSave();
+
         long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         long start = Stopwatch.GetTimestamp();
         loop.RunFrame(Time.Step, Window?.Surface);
         if (!loop.Paused)
             PlaySound();
         var update = Stopwatch.GetElapsedTime(start) - loop.DrawTime;
+
+        // As the host does not show a paying frame before its write has landed, the script does not see it before either.
+        AwaitFlush(loop);
         Window?.Present();
         var draw = Window is null ? TimeSpan.Zero : Stopwatch.GetElapsedTime(start) - update;
         var cost = new FrameCost(update, loop.PhysicsTime, draw, GC.GetAllocatedBytesForCurrentThread() - bytesBefore);
@@ -295,6 +302,12 @@ public sealed partial class Playthrough : IDisposable
             Quit();
         ThrowFault();
         return cost;
+    }
+
+    private static void AwaitFlush(GameLoop loop)
+    {
+        if (!loop.SaveLanded)
+            loop.AwaitSave();
     }
 
     private void PlaySound()

@@ -32,7 +32,25 @@ public sealed class GameLoop : IDisposable
     public TimeSpan PhysicsTime { get; private set; }
     public TimeSpan DrawTime { get; private set; }
 
+    /// <summary>
+    /// Whether what the frames so far flushed is on disk, so that their picture may be shown. The host holds the picture back
+    /// until it is, and goes on running frames meanwhile, so that a write never stalls the frame.
+    /// </summary>
+    public bool SaveLanded => save.FlushLanded;
+
+    /// <summary>The writes the save has made, or tried to, since this launch opened it.</summary>
+    public int WritesMade => save.WritesMade;
+
     public void Start(string sceneName) => Stage.SwitchTo(sceneName);
+
+    /// <summary>Waits until every write handed to the writer so far has landed, or failed.</summary>
+    public void AwaitSave() => save.AwaitWrites();
+
+    /// <summary>
+    /// Lets only so many more writes reach the disk, and drops the rest as a kill at that moment would, while the game plays
+    /// on: a test kills the game at each write in turn through it.
+    /// </summary>
+    public void StopWritingAfter(int writes) => save.StopWritingAfter(writes);
 
     /// <summary>Runs a frame that took <paramref name="seconds"/>, and draws it when there is a surface.</summary>
     public void RunFrame(float seconds, Surface? surface = null)
@@ -72,7 +90,7 @@ public sealed class GameLoop : IDisposable
         Paused = paused;
         Hooks.Broadcast(Hook.Pause, paused);
         if (paused)
-            save.Flush();
+            save.WriteNow();
     }
 
     public void SetFocused(bool focused)

@@ -22,7 +22,10 @@ public static class Prefs
 
     public static void SetString(string key, string value) => Store.Set(key, value);
 
-    /// <summary>Writes to disk now, and not within the next second.</summary>
+    /// <summary>
+    /// Asks that the end of this frame be on disk before its picture is shown, rather than within the next half second. What
+    /// the whole frame changed is written together, so a payment made of several steps can flush at each of them.
+    /// </summary>
     public static void Flush() => Store.Flush();
 
     /// <summary>What the save has to tell the player, each once: see <see cref="SaveNoticeKind"/>.</summary>

@@ -6,7 +6,7 @@ namespace Wallop.Engine;
 
 /// <summary>
 /// The store behind <see cref="Prefs"/>: values in memory, written off the frame by atomic replace. What reaches the disk is
-/// always the state between two frames, so that a kill at any moment leaves no half-made change behind.
+/// always the state between two frames, one write at a time, so that a kill at any moment leaves no half-made change behind.
 /// </summary>
 internal sealed class SaveFile : IDisposable
 {
@@ -28,8 +28,12 @@ internal sealed class SaveFile : IDisposable
     private bool writerRunning;
     private long takenVersion;
     private long writtenVersion;
+    private long settledVersion;
+    private long flushedVersion;
     private double nextWrite;
     private bool dirty;
+    private bool flushAsked;
+    private int? writesLeft;
     private bool closed;
     private bool warned;
     private bool goodOnDisk;
@@ -41,7 +45,7 @@ internal sealed class SaveFile : IDisposable
         if (TryOnDisk(() => Directory.CreateDirectory(folder)))
             folderLock = FolderLock.Take(folder);
         values = Load();
-        Flush();
+        WriteNow();
     }
 
     private enum Found { Missing, Good, Unreadable, NotAFile }
@@ -61,10 +65,26 @@ internal sealed class SaveFile : IDisposable
         }
     }
 
-    /// <summary>Called between frames: now and then hands what changed to a thread that writes it.</summary>
+    /// <summary>
+    /// Whether every write that a flush asked for has landed, or failed: until then, what the flushing frame shows must not be
+    /// seen, as a kill would take it back.
+    /// </summary>
+    public bool FlushLanded => Interlocked.Read(ref settledVersion) >= Interlocked.Read(ref flushedVersion);
+
+    /// <summary>
+    /// Called between frames: hands what the frame changed to a thread that writes it, at once when the frame flushed and
+    /// otherwise at most every half second.
+    /// </summary>
     public void EndFrame(double now)
     {
-        if (now < nextWrite || TakeSnapshot() is not { } snapshot)
+        bool flushed = flushAsked;
+        flushAsked = false;
+        var snapshot = flushed || now >= nextWrite ? TakeSnapshot() : null;
+
+        // With nothing new, the frame's end is the last snapshot, which may still be on its way.
+        if (flushed)
+            Interlocked.Exchange(ref flushedVersion, snapshot?.Version ?? Interlocked.Read(ref takenVersion));
+        if (snapshot is null)
             return;
         nextWrite = now + WriteInterval;
         lock (handOverGate)
@@ -77,12 +97,42 @@ internal sealed class SaveFile : IDisposable
         ThreadPool.UnsafeQueueUserWorkItem(_ => WriteHandedOver(), null);
     }
 
-    /// <summary>Writes what changed now, on this thread.</summary>
-    public void Flush()
+    /// <summary>
+    /// Asks that this frame's end reach the disk before its picture is shown. Nothing is written now: all that a frame
+    /// changes goes to the disk together, so that a payment made of several steps is never saved in part.
+    /// </summary>
+    public void Flush() => flushAsked = true;
+
+    /// <summary>Writes what changed now, on this thread, after whatever was handed over before it.</summary>
+    public void WriteNow()
     {
+        AwaitWrites();
         if (TakeSnapshot() is { } snapshot)
             WriteOrKeepDirty(snapshot);
     }
+
+    /// <summary>Waits until what was handed over to the writer has landed, or failed.</summary>
+    public void AwaitWrites()
+    {
+        lock (handOverGate)
+        {
+            while (writerRunning)
+                Monitor.Wait(handOverGate);
+        }
+    }
+
+    /// <summary>
+    /// Lets only so many more writes through, and drops every one after them as a kill at that moment would: the seam through
+    /// which a test kills the game at each write in turn while the game goes on.
+    /// </summary>
+    internal void StopWritingAfter(int writes)
+    {
+        lock (diskGate)
+            writesLeft = writes;
+    }
+
+    /// <summary>The writes that reached the disk, or tried to, since the save was opened.</summary>
+    internal int WritesMade { get; private set; }
 
     /// <summary>What the player is still to be told of, oldest first; each kind comes once a launch.</summary>
     public IReadOnlyList<SaveNotice> TakeNotices()
@@ -107,12 +157,20 @@ internal sealed class SaveFile : IDisposable
     /// <summary>Quits: what changed is written, and nothing after that.</summary>
     public void Dispose()
     {
-        Flush();
+        WriteNow();
         Close();
     }
 
-    /// <summary>Stops as a killed process would: what was written stays, and nothing more is.</summary>
-    public void Abandon() => Close();
+    /// <summary>
+    /// Stops as a killed process would: what was written stays, a write under way may finish, as its replace is atomic, and
+    /// one handed over but not yet begun is dropped.
+    /// </summary>
+    public void Abandon()
+    {
+        lock (diskGate)
+            closed = true;
+        Close();
+    }
 
     /// <summary>Moves an entry out of the way of the save under the first free name, and gives that name.</summary>
     internal static string SetAside(string entry)
@@ -290,16 +348,26 @@ internal sealed class SaveFile : IDisposable
     {
         lock (diskGate)
         {
-            // A later snapshot may have been written on the main thread while this one waited.
-            if (closed || snapshot.Version <= writtenVersion)
-                return;
-            if (TryOnDisk(() => Write(snapshot)))
+            try
             {
-                writtenVersion = snapshot.Version;
-                return;
+                // A later snapshot may have been written on the main thread while this one waited.
+                if (closed || snapshot.Version <= writtenVersion || writesLeft <= 0)
+                    return;
+                writesLeft--;
+                WritesMade++;
+                if (TryOnDisk(() => Write(snapshot)))
+                {
+                    writtenVersion = snapshot.Version;
+                    return;
+                }
+                lock (valuesGate)
+                    dirty = true;
             }
-            lock (valuesGate)
-                dirty = true;
+            finally
+            {
+                // Landed, failed or given up: a frame waiting for it may be shown now.
+                Interlocked.Exchange(ref settledVersion, Math.Max(Interlocked.Read(ref settledVersion), snapshot.Version));
+            }
         }
     }
 
@@ -325,11 +393,7 @@ internal sealed class SaveFile : IDisposable
 
     private void Close()
     {
-        lock (handOverGate)
-        {
-            while (writerRunning)
-                Monitor.Wait(handOverGate);
-        }
+        AwaitWrites();
         lock (diskGate)
             closed = true;
         folderLock?.Dispose();

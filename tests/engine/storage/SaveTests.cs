@@ -140,6 +140,7 @@ public sealed class SaveTests : IDisposable
     {
         Prefs.SetInt("coins", 1);
         Prefs.Flush();
+        game.Frames(1);
         switch (mishap)
         {
             case "the backup turns into a folder": Turn(BackupPath, "folder"); break;
@@ -183,6 +184,7 @@ public sealed class SaveTests : IDisposable
     {
         Prefs.SetInt("coins", 25);
         Prefs.Flush();
+        game.Frames(1);
 
         Prefs.EraseForGood();
         Prefs.SetInt("coins", 26);
