@@ -13,8 +13,8 @@ public sealed class KilledAtEveryWriteTests
     private static Random_Reward_Controller Chest => Controller.dailyRewards.rewardcont;
     private static PrizeWheel Wheel => PrizeWheel.Instance;
 
-    /// <summary>What the player owns, and the steps towards it that the screens pay in.</summary>
-    private static Ledger Now => new(coins, gems, wheelTickets,
+    /// <summary>What the player owns or is owed, and the steps towards it that the screens pay in.</summary>
+    private static Ledger Now => new(coins + coinsInFlight + doubleUpCoins, gems + doubleUpGems, wheelTickets,
         Fighting.Weapons().Count(weapon => Is_Weapon_Unlocked(weapon.ID)),
         Dressing.Store.costumeItems.Count(hat => hat.Unlocked) + Dressing.Store.characterItems.Count(each => each.Unlocked),
         rewardsCompleted, Word.currentWordCompleted.Length, Missions.Count(mission => mission.complete));
@@ -38,11 +38,12 @@ public sealed class KilledAtEveryWriteTests
         ["wheel's hat"] = game => SpinFor(game, PrizeType.COSTUME),
         ["paid chest"] = game =>
         {
-            KnockOutWith(game, "0");
-            game.PressWhenOffered("CONTINUE");
+            game.Until(() => ServiceStage.Ads.Rewarded.IsReady());
+            Chest.Activate_Chest(Random_Reward_Controller.BasicChest, _free: false);
+            game.Wait(1.1f);
             return () =>
             {
-                game.PressWhenOffered("OPEN");
+                game.Press("OPEN");
                 game.WatchVideo();
                 Collect(game);
             };
@@ -83,7 +84,11 @@ public sealed class KilledAtEveryWriteTests
             game.OpenCalendar();
             return () => game.Press("CLAIM");
         },
-        ["word's letter"] = _ => GameController.Instance.DropWordCheat,
+        ["word's letter"] = game => () =>
+        {
+            GameController.Instance.DropWordCheat();
+            game.Until(() => Word.currentWordCompleted.Length > 1);
+        },
         ["mission"] = _ => () => Hurt(20, "SLAP"),
     };
 
@@ -96,14 +101,21 @@ public sealed class KilledAtEveryWriteTests
         for (int kept = 0; kept < writes; kept++)
         {
             var (_, _, _, settled) = PlayAndKill(screen, kept);
-            Assert.True(settled == before || settled == paid || OnePrize(screen, before, settled),
+            Assert.True(settled == before || settled == paid || OnePrize(screen, before, settled) || Partly(screen, paid, settled),
                 $"Killed after {kept} of {writes} writes, {screen} settled to {settled}, from {before}; whole, it pays {paid}.");
         }
     }
 
-    /// <summary>A chest deals anew at a launch, so its prize may be another one, but it is still one prize.</summary>
+    /// <summary>
+    /// A chest deals anew at a launch, and a knock-out's screen that comes back hands out the next entry of the level-end
+    /// sequence, so the prize may be another one; but it is still one prize.
+    /// </summary>
     private static bool OnePrize(string screen, Ledger before, Ledger settled) =>
-        screen.EndsWith("chest", StringComparison.Ordinal) && before.Gains(settled) == 1;
+        (screen.EndsWith("chest", StringComparison.Ordinal) || screen == "knock-out's ticket") && before.Gains(settled) == 1;
+
+    /// <summary>The pinata pays a coin at a time as they land: a kill keeps those that had, and none twice.</summary>
+    private static bool Partly(string screen, Ledger paid, Ledger settled) =>
+        screen == "pinata" && settled.Gains(paid) is 0 or 1 && settled.Coins <= paid.Coins;
 
     private static (Ledger Before, Ledger Paid, int Writes) Play(string screen, int? stopAfter)
     {
@@ -116,7 +128,7 @@ public sealed class KilledAtEveryWriteTests
 
     private static (Ledger, Ledger, int, Ledger) Run(string screen, int? stopAfter, bool kill)
     {
-        using var game = Start();
+        using var game = Start(adverts: screen == "paid chest");
         var pay = Scenarios[screen](game);
         var before = Now;
         int startingWrites = game.Loop.WritesMade;
@@ -140,8 +152,8 @@ public sealed class KilledAtEveryWriteTests
     private static Ledger KillAndLaunch(Playthrough game)
     {
         game.Abandon();
-        game.Enter().AwaitDummy();
-        game.Wait(1);
+        game.Enter().Until(() => Stage.SceneName == PreLoader.MainScene && GameController.Instance is not null);
+        game.Wait(2);
         if (Controller.level_up_object.Active)
             game.PressWhenOffered("CONTINUE");
         if (Chest.Owner.Active)
@@ -153,10 +165,11 @@ public sealed class KilledAtEveryWriteTests
     }
 
     /// <summary>A returning player with the means for every screen, missions but one done, and no advert in the way.</summary>
-    private static Playthrough Start()
+    private static Playthrough Start(bool adverts)
     {
         var game = Shopping.Start(() =>
         {
+            hideAds = !adverts;
             GiveCoins(5000);
             GiveGems(200);
             Prefs.SetInt("WHEELTICKET", 2);

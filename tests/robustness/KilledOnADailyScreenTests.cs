@@ -13,7 +13,7 @@ public sealed class KilledOnADailyScreenTests
     private static int elsewhere;
 
     private static (int Coins, int Gems, int FreeGems, int Days, int Weapons, int Costumes) Belongings => (
-        coins, gems, FreeGemsToday, rewardsCompleted,
+        coins + coinsInFlight, gems, FreeGemsToday, rewardsCompleted,
         Fighting.Weapons().Count(weapon => Is_Weapon_Unlocked(weapon.ID)),
         Dressing.Store.costumeItems.Count(hat => hat.Unlocked) + Dressing.Store.characterItems.Count(each => each.Unlocked));
 
