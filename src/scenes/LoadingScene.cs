@@ -15,6 +15,9 @@ internal static class LoadingScene
         fill.AnchorMax = new Vector2(0, 1);
         canvas.AddChild(AgeGate.Build(out var ageSetup));
 
+        // Over the age gate: a player whose save was lost is told so before being asked their age as if new.
+        canvas.AddChild(SaveNotices.Build());
+
         var input = new SceneObject("EventSystem");
         return
         [

@@ -77,6 +77,7 @@ internal sealed class MainScene
         SettingsPage.Build(this);
         AdvertPresentation.Build(this);
         StorePrompts.Build(this);
+        PopUps.AddChild(SaveNotices.Build());
 
         roots.AddRange([Hud, Menu.Root, Screens, HudExtra, PopUps, Cover()]);
         return roots;

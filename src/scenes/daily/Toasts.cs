@@ -13,6 +13,7 @@ internal static class Toasts
     {
         var canvas = scene.Add(Canvas.Create("Toasts", CanvasOrder.Toasts));
         scene.Game.costumeStore.hatUnlockRender = HatToken(canvas.AddChild(Layer("Hat toast")));
+        scene.Game.settledToast = Settled(canvas.AddChild(Layer("Settled toast")));
         var missions = new MissionsController { missionCompleteRenderer = Mission(canvas.AddChild(Layer("Mission toast"))) };
         scene.Game.missionsControler = scene.Add(new SceneObject("Missions")).Add(missions);
     }
@@ -63,6 +64,28 @@ internal static class Toasts
             title = title,
             rewardText = reward,
             tick = tick,
+        });
+    }
+
+    /// <summary>What a launch paid or gave back for a screen that was cut short.</summary>
+    private static SettledToast Settled(UiObject owner)
+    {
+        var content = Plate(out var backing).Sounding(Assets.Sound("Sounds/Ui/Toast"));
+        backing.Owner.Holding(
+            Text("WELCOME BACK!", 30, out var title, Palette.Gold).Filling(134, 10, 24, 76),
+            PictureGround(Palette.Pastels[0]));
+        owner.Holding(content.Holding(
+            Icon(null, 72, out var picture).CenteredOn(Anchor.Left, 68, 5),
+            Paragraph("", 23, out var words).Filling(134, 48, 20, 10)));
+        return owner.Add(new SettledToast
+        {
+            content = content,
+            curve = Curves.InAndOut,
+            backing = backing,
+            pic = picture,
+            toFade = [picture],
+            title = title,
+            words = words,
         });
     }
 

@@ -95,7 +95,8 @@ public sealed partial class GameController
     private void KnockOut(string weapon)
     {
         MissionsController.Instance?.KO(weapon);
-        level_up_coins.Text = coinsTally.ToString();
+        int collected = coinsTally;
+        level_up_coins.Text = collected.ToString();
         respawnTimer = RespawnDelay;
         coinsTally = 0;
         KillCharacter();
@@ -103,7 +104,7 @@ public sealed partial class GameController
         // The level is saved already; what it earns is handed out by the screen's button, which may never be pressed.
         if (Tutorial.IsDone)
         {
-            levelUpOwed = true;
+            OweLevelUp(coinsShown: collected);
             Prefs.Flush();
         }
         ShowLevelUp();

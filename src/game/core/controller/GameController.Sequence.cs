@@ -27,5 +27,21 @@ public sealed partial class GameController
         level_up_bar.RefreshIcon();
     }
 
+    /// <summary>
+    /// The entry that the knock-out on screen hands out: the one kept with it when it is owed from an earlier launch, as
+    /// the remote sequence may have changed since.
+    /// </summary>
+    public string OwedOrCurrentEntry =>
+        CrossSessionVariables.levelUpOwed && CrossSessionVariables.levelUpEntry is { Length: > 0 } kept ? kept : CurSequence;
+
+    /// <summary>Saves the knock-out as owed, with its reward and its count, so that a later launch shows the same one.</summary>
+    private void OweLevelUp(int coinsShown)
+    {
+        CrossSessionVariables.levelUpEntry = CurSequence;
+        CrossSessionVariables.levelUpSequence = sequenceNbr;
+        CrossSessionVariables.levelUpCoins = coinsShown;
+        CrossSessionVariables.levelUpOwed = true;
+    }
+
     private static string[] SequenceEntries() => DynamicVariables.LevelEndSeq.Split(',');
 }

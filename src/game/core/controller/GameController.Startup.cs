@@ -9,6 +9,12 @@ public sealed partial class GameController
     private const int VersionGift = 100;
     private const float LowMemoryResolution = 0.6f;
 
+    /// <summary>What this launch settled, a line each, as the player was told it.</summary>
+    public List<OwedRecords.Settled> settledAtLaunch = [];
+
+    /// <summary>Tells the player what the launch settled.</summary>
+    public SettledToast? settledToast;
+
     public void LoadAllPlugins()
     {
         PreLoader.PinCulture();
@@ -29,18 +35,18 @@ public sealed partial class GameController
         characterController?.Die_Fast();
 
         CrossSessionVariables.LoadSaveData();
-        PayCoinsLeftInFlight();
         coinsTally = 0;
         level_up_bar.NewVal(CrossSessionVariables.exp, CrossSessionVariables.level);
         weapon_gen.Init();
         reference_points.Init();
         ResumeTutorial();
-        if (CrossSessionVariables.levelUpOwed)
-            ShowLevelUp();
         costumeStore.Warmup();
         eventController.Init();
         dailyRewards.UpdateRewards();
-        dailyRewards.ResumeChests();
+
+        // What a screen cut short by a kill or a quit still owes, all in one place.
+        settledAtLaunch = OwedRecords.SettleAll(this);
+        settledToast?.Tell(settledAtLaunch);
         dailyWord.Init();
 
         if (CrossSessionVariables.expectedVersionReward)
@@ -63,13 +69,16 @@ public sealed partial class GameController
             Analytics_Event(Analytics_Events.langchange);
     }
 
-    private static void PayCoinsLeftInFlight()
+    /// <summary>Shows again the screen of a knock-out whose reward was not handed out, with what it showed.</summary>
+    public void ResumeLevelUp()
     {
-        if (CrossSessionVariables.coinsInFlight is not (> 0 and var owed))
+        if (!CrossSessionVariables.levelUpOwed)
             return;
-        CrossSessionVariables.GiveCoins(owed);
-        CrossSessionVariables.coinsInFlight = 0;
-        Prefs.Flush();
+        int entries = SequenceEntries().Length;
+        sequenceNbr = Math.Min(CrossSessionVariables.levelUpSequence, entries - 1);
+        level_up_coins.Text = CrossSessionVariables.levelUpCoins.ToString();
+        level_up_bar.RefreshIcon();
+        ShowLevelUp();
     }
 
     private void ShowLevelUp()

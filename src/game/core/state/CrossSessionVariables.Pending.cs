@@ -41,4 +41,32 @@ public partial class CrossSessionVariables
         get => GetIntFlag("LEVELUPOWED");
         set => SetIntFlag("LEVELUPOWED", value);
     }
+
+    /// <summary>The entry of the level-end sequence that the owed knock-out hands out, as it was when the dummy fell.</summary>
+    public static string levelUpEntry
+    {
+        get => SavePrefs.GetStr("LEVELUPENTRY", "");
+        set => SavePrefs.SetStr("LEVELUPENTRY", value);
+    }
+
+    /// <summary>Where in the level-end sequence the owed knock-out stands, so that the levels after it follow on.</summary>
+    public static int levelUpSequence
+    {
+        get => Count("LEVELUPSEQ");
+        set => SavePrefs.SetInt("LEVELUPSEQ", value);
+    }
+
+    /// <summary>The coins that the owed knock-out's level collected, which its screen shows.</summary>
+    public static int levelUpCoins
+    {
+        get => Count("LEVELUPCOINS", MostCoinsInFlight);
+        set => SavePrefs.SetInt("LEVELUPCOINS", value);
+    }
+
+    /// <summary>The prize that the open owed chest has drawn, as its text, or empty: the chest deals it again and never draws afresh.</summary>
+    public static string chestPrize
+    {
+        get => SavePrefs.GetStr("CHESTPRIZE", "");
+        set => SavePrefs.SetStr("CHESTPRIZE", value);
+    }
 }

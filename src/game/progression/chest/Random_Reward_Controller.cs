@@ -62,7 +62,7 @@ public sealed class Random_Reward_Controller : Behaviour
     public void Activate_Chest(string _rewardType, bool _free)
     {
         // A chest that this one replaces stays owed, and is opened again once this one closes.
-        (freeOpen, owed, forTutorial) = (_free, false, _rewardType == TutorialChest);
+        (freeOpen, owed, forTutorial, itemToGive) = (_free, false, _rewardType == TutorialChest, null);
         activeChestType = DynamicVariables.ChestStyle;
         Analytics_Event(Analytics_Events.video_rewarded_chest);
         reward_items = Json.Read<Reward_Item_Holder>(DynamicVariables.Chest);
@@ -222,22 +222,31 @@ public sealed class Random_Reward_Controller : Behaviour
     /// <summary>False when the table has nothing left to win.</summary>
     private bool DealCards()
     {
+        if (itemToGive is not { } won)
+            return false;
         var candidates = Table.FindAll(CanBeWon);
         var losers = new List<Reward_Item_Display>();
         for (int i = 0; i < rewardsShown; i++)
         {
-            if (Find_Random(candidates) is not { } prize)
-                return false;
+            var prize = i == actualReward ? won : Find_Random(candidates) ?? won;
             var card = reward_tiles[i];
-            if (i == actualReward)
-                itemToGive = prize = forTutorial ? Table[0] : prize;
-            else
+            if (i != actualReward)
                 losers.Add(card);
             card.Show();
             (card.title.Text, card.pic.Picture, card.desc.Text) = (prize.title, prize.pic, prize.description);
         }
         unlock_scroll.Manual_Start(reward_tiles[actualReward], losers);
         return true;
+    }
+
+    /// <summary>The prize that this owed chest drew at an earlier opening, if a sound one is saved.</summary>
+    private Reward_Item? SavedPrize()
+    {
+        if (Json.TryRead<Reward_Item>(CrossSessionVariables.chestPrize) is not { } prize || !Enum.IsDefined(prize.cat)
+            || prize.quant < 0)
+            return null;
+        prize.PullPic();
+        return prize;
     }
 
     private IEnumerator<Wait> OfferSkip()
@@ -262,10 +271,16 @@ public sealed class Random_Reward_Controller : Behaviour
     {
         boxOpenBtnObj.Active = false;
         rewardStage = RewardStage.scroll_anim;
-        if (!owed && !forTutorial)
+        if (forTutorial)
+            itemToGive = Table.ElementAtOrDefault(0);
+        else
         {
-            CrossSessionVariables.queuedChests++;
+            // The prize is drawn once, and saved in the frame that makes the chest owed; an owed chest deals it again.
+            itemToGive = (owed ? SavedPrize() : null) ?? Find_Random(Table.FindAll(CanBeWon));
+            if (!owed)
+                CrossSessionVariables.queuedChests++;
             owed = true;
+            CrossSessionVariables.chestPrize = itemToGive is { } prize ? Json.Write(prize) : "";
             Prefs.Flush();
         }
         box_spine.Break_Open();
@@ -275,7 +290,10 @@ public sealed class Random_Reward_Controller : Behaviour
     private void Leave()
     {
         if (owed)
+        {
             CrossSessionVariables.queuedChests--;
+            CrossSessionVariables.chestPrize = "";
+        }
         owed = false;
         Owner.Active = false;
         toggle_menu.ReturnToGame(true);

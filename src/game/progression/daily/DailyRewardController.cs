@@ -105,8 +105,14 @@ public sealed class DailyRewardController : Behaviour
 
     public void EquipFlamethrower() => Equip(Flamethrower);
 
-    /// <summary>Opens the chests that the player quit before opening.</summary>
-    public void ResumeChests() => OpenChests(0);
+    /// <summary>Opens the chests that the player quit before opening, and says so; null when none is owed.</summary>
+    public string? ResumeChests()
+    {
+        if (queuedChests <= 0)
+            return null;
+        OpenChests(0);
+        return queuedChests == 1 ? "You still have a chest to open." : $"You still have {queuedChests} chests to open.";
+    }
 
     /// <summary>Opens free chests one after another. Each is owed, on the disk, until it has paid.</summary>
     public IEnumerator<Wait> QueUpChests(int _quant)

@@ -23,7 +23,7 @@ public sealed class LevelUp : Behaviour
         if (CrossSessionVariables.tutorialState == CrossSessionVariables.TutorialState.phase2)
             rewardCont.Activate_Chest(Random_Reward_Controller.TutorialChest, _free: true);
         else if (Tutorial.IsDone)
-            GiveReward(game.CurSequence);
+            GiveReward(game.OwedOrCurrentEntry);
         else
             toggle_menu.ReturnToGame(true);
 

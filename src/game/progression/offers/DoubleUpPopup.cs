@@ -62,21 +62,20 @@ public sealed class DoubleUpPopup : Behaviour
     }
 
     /// <summary>Pays the base of an offer that was still open when the game was killed, as if it had been declined.</summary>
-    public static void SettleUnansweredOffer()
+    public static string? SettleUnansweredOffer()
     {
-        if (CrossSessionVariables.doubleUpCoins is 0 && CrossSessionVariables.doubleUpGems is 0)
-            return;
-        CrossSessionVariables.GiveCoins(CrossSessionVariables.doubleUpCoins);
-        CrossSessionVariables.GiveGems(CrossSessionVariables.doubleUpGems);
+        int coins = CrossSessionVariables.doubleUpCoins, gems = CrossSessionVariables.doubleUpGems;
+        if (coins is 0 && gems is 0)
+            return null;
+        CrossSessionVariables.GiveCoins(coins);
+        CrossSessionVariables.GiveGems(gems);
         CrossSessionVariables.doubleUpCoins = CrossSessionVariables.doubleUpGems = 0;
-        Prefs.Flush();
+        string paid = string.Join(" and ", new[] { (coins, "coin"), (gems, "gem") }
+            .Where(each => each.Item1 > 0).Select(each => OwedRecords.Amount(each.Item1, each.Item2)));
+        return $"The double-up offer was left open, so you got its {paid}.";
     }
 
-    protected override void OnCreate()
-    {
-        Instance = this;
-        SettleUnansweredOffer();
-    }
+    protected override void OnCreate() => Instance = this;
 
     protected override void OnFirstFrame()
     {

@@ -90,13 +90,14 @@ public sealed partial class PrizeWheel : Behaviour
     }
 
     /// <summary>Gives back the ticket of a spin that ended before it paid, as the game was killed or closed.</summary>
-    public static void SettleUnpaidSpin()
+    public static string? SettleUnpaidSpin()
     {
         if (!wheelSpinUnpaid)
-            return;
+            return null;
         wheelTickets++;
         wheelSpinUnpaid = false;
         Prefs.Flush();
+        return "Your last spin was cut short, so you have its ticket back.";
     }
 
     public void Close()
@@ -119,7 +120,6 @@ public sealed partial class PrizeWheel : Behaviour
     protected override void OnFirstFrame()
     {
         Instance = this;
-        SettleUnpaidSpin();
         ticketSpin.Clicked.Add(SpinButtonClick);
         vidForTicket.Clicked.Add(TicketAdClick);
         ShowWheelBtn.Clicked.Add(() =>

@@ -1,0 +1,103 @@
+using static Wallop.Tests.Celebrating;
+
+namespace Wallop.Tests;
+
+/// <summary>
+/// What a screen has drawn or shown stays as it was when the game is killed or quit: the next launch deals the same prize and
+/// hands out the same knock-out, and tells the player, on screen, what it settled.
+/// </summary>
+public sealed class KilledAfterTheDrawTests
+{
+    private static Random_Reward_Controller Chest => GameController.Instance.dailyRewards.rewardcont;
+
+    [Fact]
+    public void AChestKilledBeforeCollectDealsTheSamePrizeAtEveryLaunch()
+    {
+        using var game = Start();
+        Game().Run(Game().dailyRewards.QueUpChests(1));
+        var drawn = OpenAndDeal(game);
+
+        // Several kills, so that a fresh draw cannot match by luck.
+        for (int launch = 0; launch < 4; launch++)
+        {
+            game.Abandon();
+            game.Enter();
+            Assert.Equal(drawn, OpenAndDeal(game));
+        }
+        int coins = CrossSessionVariables.coins;
+        game.Press("COLLECT");
+        Assert.Equal(0, CrossSessionVariables.queuedChests);
+        if (Chest.reward_items!.list.Find(each => each.title == drawn.Title)!.cat == Reward_Item.Catagories.coins)
+            Assert.Equal(coins + drawn.Quant, CrossSessionVariables.coins);
+    }
+
+    [Theory]
+    [InlineData(GameController.WheelEntry, "kill")]
+    [InlineData(GameController.PinataEntry, "kill")]
+    [InlineData(GameController.WheelEntry, "quit")]
+    public void AKnockOutCutShortIsTheSameKnockOutAtTheNextLaunch(string entry, string ending)
+    {
+        using var game = Start();
+        game.AwaitDummy();
+        while (Game().CurSequence != entry)
+            Game().NextLevelSequence();
+        Game().coinsTally = 36;
+        CrossSessionVariables.exp = 99.99f;
+        Game().HurtCharacter(0.02f, WeaponGen.SlapId, DamageEffects.DamageTypes.DEFAULT, false);
+        game.Until(() => game.CanPress("CONTINUE"));
+        Assert.Equal("36", Game().level_up_coins.Text);
+
+        if (ending == "kill")
+            game.Abandon();
+        else
+            game.Quit();
+        game.Enter();
+        game.Until(() => game.CanPress("CONTINUE"));
+        string shown = Game().level_up_coins.Text;
+        int tickets = CrossSessionVariables.wheelTickets;
+        game.Press("CONTINUE");
+        game.Wait(1);
+        var handedOut = entry == GameController.WheelEntry
+            ? (Wheel.IsActive, CrossSessionVariables.wheelTickets - tickets)
+            : (Pinata.Active, 0);
+        Assert.Equal(("36", (true, entry == GameController.WheelEntry ? 1 : 0), false), (shown, handedOut, Chest.Owner.Active));
+        Assert.False(CrossSessionVariables.levelUpOwed);
+    }
+
+    [Fact]
+    public void ALaunchThatSettlesTellsThePlayerWhatItPaidOrGaveBack()
+    {
+        using var game = new Playthrough().AsReturningPlayer().Prepare(() =>
+        {
+            Prefs.SetInt("WHEELSPINNING", 1);
+            Prefs.SetInt("DOUBLEUPCOINS", 100);
+            Prefs.SetInt("COINSINFLIGHT", 7);
+        }).Enter();
+        foreach (string told in new[] { "7 coins still in the air", "its 100 coins", "its ticket back" })
+            game.Until(() => game.Shows(told));
+
+        game.Restart();
+        game.Wait(6);
+        Assert.DoesNotContain("WELCOME BACK!", game.Texts());
+    }
+
+    private static GameController Game() => GameController.Instance;
+
+    private static Playthrough Start()
+    {
+        var game = Celebrating.Start();
+        game.Until(() => ServiceStage.Ads.Rewarded.IsReady());
+        return game;
+    }
+
+    /// <summary>Opens the owed chest on the screen and waits for its deal: the prize on the winning card.</summary>
+    private static (string Title, int Quant) OpenAndDeal(Playthrough game)
+    {
+        game.Until(() => Chest.Owner.Active && Chest.rewardStage == Random_Reward_Controller.RewardStage.chest_anim);
+        game.Press("OPEN");
+        game.Until(() => game.CanPress("COLLECT"));
+        var prize = Chest.itemToGive!;
+        Assert.Equal(prize.title, Chest.reward_tiles[Chest.actualReward].title.Text);
+        return (prize.title, prize.quant);
+    }
+}
