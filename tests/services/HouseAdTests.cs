@@ -122,6 +122,49 @@ public sealed class HouseAdTests : IDisposable
     }
 
     [Fact]
+    public void ACacheFolderThatIsALinkIsSetAsideAndWhatItPointsToIsLeftAlone()
+    {
+        using var outside = new Outside();
+        string documents = outside.Folder("documents", ("letter.txt", "Dear Sir"), ("menu_15.png", "a picture of mine"));
+        Directory.CreateSymbolicLink(InData("HouseAds"), documents);
+
+        Fetch(Feed(Advert("menu_1", "one")));
+        game.UntilReal(() => Manager.HasPictureFor("menu"));
+
+        Assert.Equal(["letter.txt:Dear Sir", "menu_15.png:a picture of mine"], outside.Contents("documents"));
+        Assert.Equal(documents, new DirectoryInfo(InData("HouseAds.unreadable-1")).LinkTarget);
+        Assert.Null(new DirectoryInfo(InData("HouseAds")).LinkTarget);
+        Assert.Equal([InData("HouseAds/advertCache.txt"), InData("HouseAds/menu_15.png")],
+            Directory.GetFiles(InData("HouseAds")).Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void LinksInTheCacheAreNeitherFollowedNorWrittenThrough()
+    {
+        using var outside = new Outside();
+        string documents = outside.Folder("documents", ("diary.txt", "private"), ("notes.txt", "mine"), ("old.png", "old"));
+        Directory.CreateDirectory(InData("HouseAds"));
+        File.CreateSymbolicLink(InData(CacheFile), Path.Combine(documents, "diary.txt"));
+        File.CreateSymbolicLink(InData("HouseAds/menu_15.png"), Path.Combine(documents, "notes.txt"));
+        File.CreateSymbolicLink(InData("HouseAds/stray.png"), Path.Combine(documents, "old.png"));
+        Directory.CreateSymbolicLink(InData("HouseAds/menu_25.png"), documents);
+
+        Fetch(Feed(Advert("menu_1", "one"), Advert("menu_2", "two")));
+        game.UntilReal(() => Manager.GetAdvertAtSlot("menu_1") is not null && Manager.GetAdvertAtSlot("menu_2") is not null);
+        game.Restart();
+        game.UntilReal(() => Manager.GetAdvertAtSlot("menu_2") is not null);
+
+        Assert.Equal(["diary.txt:private", "notes.txt:mine", "old.png:old"], outside.Contents("documents"));
+        Assert.Equal(64, Texture.Decode(File.ReadAllBytes(InData("HouseAds/menu_15.png")))!.Width);
+        Assert.Null(new FileInfo(InData("HouseAds/menu_15.png")).LinkTarget);
+        Assert.NotNull(new FileInfo(InData("HouseAds/menu_15.unreadable-1.png")).LinkTarget);
+        Assert.Equal(documents, new DirectoryInfo(InData("HouseAds/menu_25.unreadable-1.png")).LinkTarget);
+        Assert.NotNull(new FileInfo(InData("HouseAds/advertCache.unreadable-1.txt")).LinkTarget);
+        Assert.NotNull(new FileInfo(InData("HouseAds/stray.png")).LinkTarget);
+        Assert.Contains("menu_2", File.ReadAllText(InData(CacheFile)));
+    }
+
+    [Fact]
     public void ThirtyTwoAdvertsHaveTheirDotsInsideTheDialog()
     {
         feed = Feed([.. Enumerable.Range(1, 32).Select(n => Advert($"menu_{n}", $"other.game{n}"))]);

@@ -91,9 +91,71 @@ public class ReportingTests
         Assert.InRange(new DirectoryInfo(game.DataFolder).GetFiles("crashes*").Sum(file => file.Length), 1, 2 * Journal.MaxBytes);
         Assert.StartsWith("line:999 ", game.Journal(LocalCrashLog.FileName)[^1]);
 
-        Directory.CreateDirectory(Path.Combine(game.DataFolder, LocalAnalytics.FileName));
+        // A folder that has gone from under the game cannot be written in at all.
+        string gone = game.DataFolder + "-gone";
+        Directory.Move(game.DataFolder, gone);
         Sdk.Analytics.LogEvent("one", []);
         Sdk.Analytics.LogEvent("two", []);
+        Directory.Move(gone, game.DataFolder);
         Assert.Single(game.Logged, line => line.StartsWith("Cannot write"));
+    }
+
+    [Theory]
+    [InlineData(LocalAnalytics.FileName, "link to a file")]
+    [InlineData(LocalAppEvents.FileName, "link to a file")]
+    [InlineData(LocalCrashLog.FileName, "link to a file")]
+    [InlineData(LocalCrashLog.FileName, "link to a folder")]
+    [InlineData(LocalCrashLog.FileName, "dangling link")]
+    [InlineData(LocalCrashLog.FileName, "folder")]
+    [InlineData(LocalCrashLog.FileName, "pipe")]
+    [InlineData(LocalCrashLog.FileName + ".old", "link to a file")]
+    [InlineData(LocalCrashLog.FileName + ".old", "folder")]
+    public void AJournalNeverWritesThroughWhatStandsInItsPlace(string entry, string odd)
+    {
+        using var outside = new Outside();
+        string target = outside.File("notes.txt", "mine");
+        if (odd == "link to a folder")
+            target = outside.Folder("documents", ("letter.txt", "Dear Sir"));
+        using var game = ServiceStage.New();
+        string path = Path.Combine(game.DataFolder, entry);
+        switch (odd)
+        {
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+            case "pipe":
+                System.Diagnostics.Process.Start("mkfifo", [path]).WaitForExit();
+                break;
+            default:
+                File.CreateSymbolicLink(path, odd == "dangling link" ? Path.Combine(outside.Folder("empty"), "none") : target);
+                break;
+        }
+        game.Launch();
+        PluginInterface.FirebaseInstance.Create();
+        PluginInterface.FacebookInstance.Create();
+        game.Frames(1);
+        PluginInterface.FacebookInstance.LogAppLaunch();
+        for (int i = 0; i < 600; i++)
+            Sdk.CrashLog.Write($"{i} {new string('x', 1000)}");
+        Sdk.Analytics.LogEvent("won", []);
+
+        string[] untouched = odd switch
+        {
+            "link to a folder" => ["documents:folder", "notes.txt:mine"],
+            "dangling link" => ["empty:folder", "notes.txt:mine"],
+            _ => ["notes.txt:mine"],
+        };
+        Assert.Equal(untouched, outside.Contents());
+        if (odd == "link to a folder")
+            Assert.Equal(["letter.txt:Dear Sir"], outside.Contents("documents"));
+        if (odd == "dangling link")
+            Assert.Empty(outside.Contents("empty"));
+        string aside = Path.Combine(game.DataFolder, Path.ChangeExtension(entry, "unreadable-1" + Path.GetExtension(entry)));
+        Assert.True(Path.Exists(aside) || new FileInfo(aside).LinkTarget is not null, $"{aside} is missing.");
+        Assert.Contains("event:won,parameters:{}", game.Journal(LocalAnalytics.FileName));
+        Assert.Contains("event:fb_mobile_activate_app,parameters:{}", game.Journal(LocalAppEvents.FileName));
+        Assert.StartsWith("line:599 ", game.Journal(LocalCrashLog.FileName)[^1]);
+        Assert.All(Directory.GetFileSystemEntries(game.DataFolder, "*.jsonl*"), journal => Assert.True(
+            journal == aside || (File.Exists(journal) && new FileInfo(journal).LinkTarget is null), $"{journal} is not a file."));
     }
 }

@@ -43,18 +43,9 @@ public static class DataFile
     /// <inheritdoc cref="Replace(string, ReadOnlySpan{byte}, bool)"/>
     public static void Replace(string path, string text) => Replace(path, Encoding.UTF8.GetBytes(text));
 
-    /// <summary>Adds to the end of a regular file, or makes one.</summary>
-    /// <exception cref="UnfitFileException">Something other than a regular file is in its place.</exception>
-    public static void Append(string path, string text)
-    {
-        if (File.Exists(path) || Directory.Exists(path))
-        {
-            using var probe = OpenToRead(path);
-            if (!probe.CanSeek)
-                throw new UnfitFileException(path, "is not a regular file");
-        }
-        File.AppendAllText(path, text);
-    }
+    /// <summary>Adds to the end of a regular file, or makes one. A link is never followed: it, or any other entry that is
+    /// not a regular file, is set aside and a file of the game's own takes its place.</summary>
+    public static void Append(string path, string text) => DataEntries.Append(path, Encoding.UTF8.GetBytes(text));
 
     /// <summary>Writes a file that is not there yet; an old entry of its name goes first, as a pipe would keep us waiting.</summary>
     internal static void WriteNew(string path, ReadOnlySpan<byte> bytes, bool toDisk)

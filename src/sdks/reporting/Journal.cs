@@ -28,8 +28,9 @@ public sealed class Journal(string fileName)
         {
             try
             {
-                if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length > MaxBytes)
-                    File.Move(path, path + ".old", overwrite: true);
+                // Only the entries themselves are looked at and renamed, so a link leads no write out of the folder.
+                if (DataEntries.KindOf(path, out long length) == DataEntries.Kind.File && length + line.Length > MaxBytes)
+                    DataEntries.MoveOver(path, path + ".old");
                 DataFile.Append(path, line);
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

@@ -26,9 +26,6 @@ public partial class PluginInterface
         private const float MostPngBytesPerPixel = 4.1f;
         private const int PngHeaderBytes = 4 << 10;
 
-        /// <summary>The pictures' bytes, read or downloaded, that are let pile up as garbage before they are collected.</summary>
-        private const long MostUncollectedBytes = 2 << 20;
-
         /// <summary>The longest side of a window that the game opens (its option --size), so the most pixels to a unit.</summary>
         private const float LargestWindowSide = 8192;
 
@@ -41,7 +38,6 @@ public partial class PluginInterface
 
         private bool m_IsDownloadingNewData;
         private bool m_IsDownloadingImage;
-        private long m_UncollectedBytes;
         private string m_DataSrc = "";
 
         public bool adsLoaded { get; private set; }
@@ -50,7 +46,7 @@ public partial class PluginInterface
         public static Vector2 LargestPictureArea { get; private set; }
 
         private string cachePath => field ??= Path.Combine(App.DataFolder, "HouseAds");
-        private string dataCacheFilePath => field ??= Path.Combine(cachePath, "advertCache.txt");
+        private const string DataCacheFileName = "advertCache.txt";
 
         /// <summary>A picture is kept no larger than a slot of this size shows it at in the largest window.</summary>
         public static void ShowsPicturesIn(Vector2 area) => LargestPictureArea = Vector2.Max(LargestPictureArea, area);
@@ -78,7 +74,6 @@ public partial class PluginInterface
         {
             if (m_IsDownloadingNewData || m_IsDownloadingImage)
                 return;
-            CollectLeftovers();
             foreach (var advert in m_AdvertList)
             {
                 if (advert is { active: true, image: null } && Time.Real >= advert.RetryAt)
@@ -89,23 +84,26 @@ public partial class PluginInterface
             }
         }
 
-        private Texture? GetLocalImage(string path)
+        private Texture? GetLocalImage(string name)
         {
-            if (!File.Exists(path))
+            var bytes = TryRead(name, MostImageBytes);
+            if (bytes is null)
                 return null;
-            var bytes = TryRead(path, file => DataFile.Read(file, MostImageBytes));
-            var image = bytes is null ? null : Reduced(bytes);
-            m_UncollectedBytes += bytes?.Length ?? 0;
-            if (image is { Width: > LargestRejectedSide, Height: > LargestRejectedSide })
+            if (Reduced(bytes) is { Width: > LargestRejectedSide, Height: > LargestRejectedSide } image)
                 return image;
-            EditorDebug.LogError($"QuorHouseAdManager.GetLocalImage() - Error loading image: {path}");
+            EditorDebug.LogError($"QuorHouseAdManager.GetLocalImage() - Error loading image: {Path.Combine(cachePath, name)}");
             return null;
         }
 
-        private static T? TryRead<T>(string path, Func<string, T?> read) where T : class
+        /// <summary>Null when the file is missing or cannot be read; an entry that is no file of ours is set aside.</summary>
+        private byte[]? TryRead(string name, long maxBytes)
         {
-            T? content = null;
-            UseCache(() => content = read(path));
+            byte[]? content = null;
+            UseCache(() =>
+            {
+                using var folder = DataEntries.Folder.Open(cachePath, create: false);
+                content = folder?.Read(name, maxBytes);
+            });
             return content;
         }
 
@@ -124,10 +122,11 @@ public partial class PluginInterface
 
         private static void WarnOfUnreadableFeed() => EditorDebug.LogWarning("Old HouseAd data is XML. Re-downloading as JSON");
 
-        private void WriteToCache(string path, byte[] bytes) => UseCache(() =>
+        /// <summary>The folder is held open, and the file reached through it, so that nothing is written outside it.</summary>
+        private void WriteToCache(string name, byte[] bytes) => UseCache(() =>
         {
-            Directory.CreateDirectory(cachePath);
-            DataFile.Replace(path, bytes);
+            using var folder = DataEntries.Folder.Open(cachePath, create: true)!;
+            folder.Replace(name, bytes);
         });
 
         /// <summary>
@@ -145,42 +144,47 @@ public partial class PluginInterface
 
         private long BytesPerPicture => (long)(PixelsPerPicture * MostPngBytesPerPixel) + PngHeaderBytes;
 
-        /// <summary>The folder keeps the feed and the pictures of its adverts, each within its share, and nothing else.</summary>
+        /// <summary>
+        /// The folder keeps the feed and the pictures of its adverts, each within its share, and no other file. Only its
+        /// own files are deleted: a link or a folder in it is left, and never followed.
+        /// </summary>
         private void KeepOnlyThisFeed() => UseCache(() =>
         {
-            if (!Directory.Exists(cachePath))
+            using var folder = DataEntries.Folder.Open(cachePath, create: false);
+            if (folder is null)
                 return;
-            var wanted = m_AdvertList.Select(advert => Path.GetFullPath(ImagePath(advert))).ToHashSet();
-            foreach (var file in new DirectoryInfo(cachePath).EnumerateFiles())
+            var wanted = m_AdvertList.Select(ImageName).ToHashSet();
+            foreach (var (name, kind, length) in folder.Entries())
             {
-                bool kept = file.FullName == Path.GetFullPath(dataCacheFilePath)
-                    || (wanted.Contains(file.FullName) && file.Length <= BytesPerPicture);
+                bool kept = kind != DataEntries.Kind.File || name == DataCacheFileName
+                    || (wanted.Contains(name) && length <= BytesPerPicture);
                 if (!kept)
-                    file.Delete();
+                    folder.Delete(name);
             }
         });
 
         /// <summary>A picture that would take more than its share of the cache, or overfill it, is only kept in memory.</summary>
-        private void CachePicture(string path, Texture image)
+        private void CachePicture(string name, Texture image)
         {
             byte[] png = image.EncodePng();
-            string replaced = Path.GetFullPath(path);
             long others = 0;
-            UseCache(() => others = !Directory.Exists(cachePath) ? 0
-                : new DirectoryInfo(cachePath).EnumerateFiles().Where(file => file.FullName != replaced).Sum(file => file.Length));
+            UseCache(() =>
+            {
+                using var folder = DataEntries.Folder.Open(cachePath, create: false);
+                others = folder?.Entries().Where(entry => entry.Kind == DataEntries.Kind.File && entry.Name != name).Sum(entry => entry.Length) ?? 0;
+            });
             if (png.Length <= BytesPerPicture && others + png.Length <= MostCacheBytes)
-                WriteToCache(path, png);
+                WriteToCache(name, png);
             else
-                EditorDebug.LogWarning($"QuorHouseAdManager: Not caching {path}: the cache would pass {MostCacheBytes} bytes.");
+                EditorDebug.LogWarning($"QuorHouseAdManager: Not caching {name}: the cache would pass {MostCacheBytes} bytes.");
         }
 
         /// <summary>The slot id comes from the feed. Escaped, it holds no separator to lead out of the folder.</summary>
-        private string ImagePath(QuorHouseAd advert) =>
-            Path.Combine(cachePath, $"{Uri.EscapeDataString(advert.slotId)}{advert.updateTime}.png");
+        private static string ImageName(QuorHouseAd advert) => $"{Uri.EscapeDataString(advert.slotId)}{advert.updateTime}.png";
 
         private void LoadDataFromCache()
         {
-            m_DataSrc = TryRead(dataCacheFilePath, file => DataFile.ReadText(file, MostFeedBytes)) ?? m_DataSrc;
+            m_DataSrc = TryRead(DataCacheFileName, MostFeedBytes) is { } cached ? System.Text.Encoding.UTF8.GetString(cached) : m_DataSrc;
             if (m_DataSrc.Length == 0)
             {
                 EditorDebug.Log("QuorHouseAdManager: Data Cache Not Found.");
@@ -191,7 +195,7 @@ public partial class PluginInterface
             AdvertDataUpdated();
             foreach (var advert in m_AdvertList)
             {
-                advert.image = GetLocalImage(ImagePath(advert));
+                advert.image = GetLocalImage(ImageName(advert));
                 AdvertImageDownloaded(advert.slotId);
             }
         }
@@ -253,7 +257,7 @@ public partial class PluginInterface
             Prefs.SetString(LastUpdateKey, Clock.ToText(Clock.Now));
             Prefs.Flush();
             Prefs.SetString(FeedKey, m_DataSrc);
-            WriteToCache(dataCacheFilePath, call.Bytes);
+            WriteToCache(DataCacheFileName, call.Bytes);
             AdvertDataUpdated();
             adsLoaded = true;
         }
@@ -261,27 +265,14 @@ public partial class PluginInterface
         private IEnumerator<Wait> LoadImage(QuorHouseAd advert)
         {
             m_IsDownloadingImage = true;
-            advert.image = GetLocalImage(ImagePath(advert));
+            advert.image = GetLocalImage(ImageName(advert));
             if (advert.image is null)
             {
                 using var call = new HttpCall(HttpMethod.Get, advert.imageURL) { MaxBytes = MostImageBytes };
                 yield return call.Send();
                 TakeImage(advert, call);
-                m_UncollectedBytes += call.Bytes.Length;
             }
             m_IsDownloadingImage = false;
-        }
-
-        /// <summary>
-        /// The game allocates too little for the collector to come by often, so a feed's pictures would otherwise leave
-        /// their bytes lying by the hundred megabytes. Between two pictures little else is left, and it takes milliseconds.
-        /// </summary>
-        private void CollectLeftovers()
-        {
-            if (m_UncollectedBytes < MostUncollectedBytes)
-                return;
-            m_UncollectedBytes = 0;
-            GC.Collect();
         }
 
         private void TakeImage(QuorHouseAd advert, HttpCall call)
@@ -289,7 +280,7 @@ public partial class PluginInterface
             advert.image = call.Failed ? null : Reduced(call.Bytes);
             if (advert.image is not null)
             {
-                CachePicture(ImagePath(advert), advert.image);
+                CachePicture(ImageName(advert), advert.image);
                 AdvertImageDownloaded(advert.slotId);
                 return;
             }

@@ -134,8 +134,12 @@ public class NotificationsManager : Singleton<NotificationsManager>
             _ => DateTime.MinValue,
         };
 
-        DateTime At(int days, float hours) =>
-            today.AddDays(days).AddMilliseconds(Math.Round((double)hours * TimeSpan.MillisecondsPerHour));
+        // A day past the calendar's last has no reminder: MinValue lies behind now, so it is not scheduled.
+        DateTime At(int days, float hours)
+        {
+            var span = TimeSpan.FromDays(days) + TimeSpan.FromMilliseconds(Math.Round((double)hours * TimeSpan.MillisecondsPerHour));
+            return span < DateTime.MaxValue - today ? today + span : DateTime.MinValue;
+        }
     }
 
     private void DecideOnEmojis()

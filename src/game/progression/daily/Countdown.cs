@@ -9,9 +9,12 @@ public sealed class Countdown
     private string text = "";
 
     /// <summary>Whole days are not shown, and a time that has passed reads as zero.</summary>
-    public string Read(string lead, DateTime end)
+    public string Read(string lead, DateTime end) => Read(lead, end - Clock.Now);
+
+    /// <inheritdoc cref="Read(string, DateTime)"/>
+    public string Read(string lead, TimeSpan left)
     {
-        long seconds = Math.Max((end - Clock.Now).Ticks / TimeSpan.TicksPerSecond, 0);
+        long seconds = Math.Max(left.Ticks / TimeSpan.TicksPerSecond, 0);
         if (written != (lead, seconds))
         {
             written = (lead, seconds);
@@ -20,5 +23,9 @@ public sealed class Countdown
         return text;
     }
 
-    public string UntilMidnight(string lead, DateTime day) => Read(lead, day.Date.AddDays(1));
+    /// <summary>Counted as a span, since the midnight after the calendar's last day is no date.</summary>
+    public string UntilMidnight(string lead, DateTime day) => Read(lead, day.Date - Clock.Now + TimeSpan.FromDays(1));
+
+    /// <summary>The moment a span after another, or the calendar's last moment when that lies beyond it.</summary>
+    public static DateTime Later(DateTime from, TimeSpan span) => span < DateTime.MaxValue - from ? from + span : DateTime.MaxValue;
 }

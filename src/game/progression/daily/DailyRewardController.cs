@@ -182,7 +182,7 @@ public sealed class DailyRewardController : Behaviour
 
     private void UpdateSlots(int claimed, bool markTomorrow)
     {
-        var unlockAt = previousReward.Date.AddDays(1).AddHours(DayStartHour);
+        var unlockAt = Countdown.Later(previousReward.Date, TimeSpan.FromDays(1) + TimeSpan.FromHours(DayStartHour));
         for (int i = 0; i < rewardPreviewItems.Length; i++)
         {
             var (reward, current) = (dailyRewardRewards[i], i == claimed);
