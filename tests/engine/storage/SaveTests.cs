@@ -302,7 +302,7 @@ public sealed class SaveTests : IDisposable
         // The bulk keeps the process inside a write for most of its life.
         string bulk = new('x', 500_000);
         Prefs.SetString("bulk", bulk);
-        for (int round = 1; round <= 5; round++)
+        for (int round = 1; round <= 12; round++)
         {
             game.Quit();
             int confirmed = round * 1000;
@@ -312,10 +312,14 @@ public sealed class SaveTests : IDisposable
                 for (int later = 1; later < 100; later++)
                     writer.StandardInput.WriteLine($"pref count int {confirmed + later}");
                 Assert.Equal($"{confirmed}", writer.StandardOutput.ReadLine());
-                Thread.Sleep(round * 7);
+                Thread.Sleep(round % 6 * 7);
                 writer.Kill();
                 writer.WaitForExit();
             }
+
+            // Neither copy is ever missing, whatever step of the backup's rotation the kill fell in.
+            foreach (string file in new[] { SavePath, BackupPath })
+                Assert.Contains("\"bulk\"", File.ReadAllText(file));
 
             game.Launch();
 
