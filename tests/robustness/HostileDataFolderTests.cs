@@ -151,6 +151,7 @@ public sealed class HostileDataFolderTests
         using (var killed = StartDriver(game.DataFolder, ("WALLOP_SAVE_KILL_AFTER", $"{step}")))
         {
             killed.StandardInput.WriteLine("pref coins int 32\npause");
+            killed.StandardInput.Close();
             killed.WaitForExit();
             Assert.NotEqual(0, killed.ExitCode);
         }
