@@ -1,25 +1,30 @@
+using System.Runtime.InteropServices;
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Wallop.Engine;
 
 /// <summary>
 /// Files of the data folder, which anyone may have replaced. Only a regular file of a sane size is read, as a pipe or a
-/// device in its place could keep the game waiting for good or feed it without end, and a write never opens what is there.
+/// device in its place could keep the game waiting for good or feed it without end. A link is never followed: it could lead
+/// out of the folder. Files are only ever opened to read, and a write never opens what is there.
 /// </summary>
 public static class DataFile
 {
     /// <summary>Reads a whole file; null when there is none.</summary>
-    /// <exception cref="UnfitFileException">A folder, a pipe, a device or a file over the size is in its place.</exception>
+    /// <exception cref="UnfitFileException">A link, a folder, a pipe, a device or a file over the size is in its place.</exception>
     /// <exception cref="IOException">It cannot be read.</exception>
     public static byte[]? Read(string path, long maxBytes)
     {
+        if (IsLink(path))
+            throw new UnfitFileException(path, "is a link");
         if (Directory.Exists(path))
             throw new UnfitFileException(path, "is a folder");
         if (!File.Exists(path))
             return null;
         using var stream = OpenToRead(path);
 
-        // A pipe opened for writing as well does not wait for a writer, and it cannot seek; a device reads other than its length.
+        // A pipe cannot seek, and a device reads other than its length.
         if (!stream.CanSeek)
             throw new UnfitFileException(path, "is not a regular file");
         if (stream.Length > maxBytes)
@@ -37,6 +42,8 @@ public static class DataFile
     {
         string fresh = path + ".new";
         WriteNew(fresh, bytes, toDisk);
+        if (Directory.Exists(path) && !IsLink(path))
+            SaveFile.SetAside(path);
         File.Move(fresh, path, overwrite: true);
     }
 
@@ -47,26 +54,80 @@ public static class DataFile
     /// not a regular file, is set aside and a file of the game's own takes its place.</summary>
     public static void Append(string path, string text) => DataEntries.Append(path, Encoding.UTF8.GetBytes(text));
 
-    /// <summary>Writes a file that is not there yet; an old entry of its name goes first, as a pipe would keep us waiting.</summary>
+    /// <summary>
+    /// Writes a file that is not there yet. An old entry of its name goes first, as a pipe would keep us waiting: a file or a
+    /// link is removed (a link itself, not what it leads to), and a folder is set aside. What a failed write leaves is removed.
+    /// </summary>
     internal static void WriteNew(string path, ReadOnlySpan<byte> bytes, bool toDisk)
     {
+        if (Directory.Exists(path) && !IsLink(path))
+            SaveFile.SetAside(path);
         File.Delete(path);
-        using var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
-        stream.Write(bytes);
-        stream.Flush(flushToDisk: toDisk);
+
+        // Made anew, so that no link in its place is ever followed.
+        var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
+        try
+        {
+            using (stream)
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: toDisk);
+            }
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A full disk leaves part of a file, which holds nothing anyone wants and takes the room the next write needs.
+            try
+            {
+                File.Delete(path);
+            }
+            catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException)
+            {
+            }
+            throw;
+        }
     }
 
-    private static FileStream OpenToRead(string path)
+    /// <summary>Whether the entry is a link, one that leads nowhere or round in a loop included.</summary>
+    internal static bool IsLink(string path)
     {
         try
         {
-            return new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
+            return new FileInfo(path).LinkTarget is not null;
         }
-        catch (UnauthorizedAccessException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            return false;
         }
     }
+
+    /// <summary>Whether anything at all has the name, a link that leads nowhere included.</summary>
+    internal static bool Taken(string path) => Path.Exists(path) || IsLink(path);
+
+    // Opened to read only, so that a read-only disk can be read; without following a link that has just been put in its
+    // place, and without waiting for a writer, as a pipe opened to read would.
+    private static FileStream OpenToRead(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        bool mac = OperatingSystem.IsMacOS();
+        bool arm = RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm;
+        int flags = mac ? 0x0004 | 0x0100 | 0x1000000 : 0x800 | (arm ? 0x8000 : 0x20000) | 0x80000;
+        var handle = new SafeFileHandle(open(path, flags), ownsHandle: true);
+        if (!handle.IsInvalid)
+            return new FileStream(handle, FileAccess.Read, bufferSize: 0);
+        int error = Marshal.GetLastPInvokeError();
+        throw error switch
+        {
+            2 => new FileNotFoundException($"{path} is not there.", path),
+            13 or 1 => new UnauthorizedAccessException($"{path} cannot be read."),
+            _ when error == (mac ? 62 : 40) => new UnfitFileException(path, "is a link"),
+            _ => new IOException($"{path} cannot be opened: {Marshal.GetPInvokeErrorMessage(error)}", error),
+        };
+    }
+
+    [DllImport("libc", SetLastError = true, CharSet = CharSet.Ansi)]
+    private static extern int open(string path, int flags);
 }
 
 /// <summary>What stands in the place of a data file is not one that can be read.</summary>

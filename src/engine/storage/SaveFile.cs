@@ -1,5 +1,8 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.InteropServices;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Wallop.Engine;
@@ -14,6 +17,15 @@ internal sealed class SaveFile : IDisposable
 
     // A save is a few kilobytes; anything this big is not one, and reading it whole could take all the memory.
     private const int LargestSave = 16 << 20;
+
+    // Of each file, only the newest few damaged copies are worth their room.
+    private const int KeptAside = 3;
+
+    // Lets a check of the built game kill it after a given step of a write, to see that every step leaves both copies good.
+    private static readonly int KillAfterStep =
+        int.TryParse(Environment.GetEnvironmentVariable("WALLOP_SAVE_KILL_AFTER"), CultureInfo.InvariantCulture, out int step)
+            ? step
+            : -1;
 
     private readonly string path;
     private readonly string backupPath;
@@ -38,13 +50,21 @@ internal sealed class SaveFile : IDisposable
     private bool warned;
     private bool goodOnDisk;
 
+    // What the newest good copy on disk holds, and whether the backup holds it too: the backup is made from it, never from
+    // whatever the save has become on disk since.
+    private byte[]? lastGood;
+    private bool backupHoldsLastGood;
+
     public SaveFile(string folder)
     {
-        path = Path.Combine(folder, "save.json");
-        backupPath = Path.Combine(folder, "save.backup.json");
         if (TryOnDisk(() => Directory.CreateDirectory(folder)))
             folderLock = FolderLock.Take(folder);
-        values = Load();
+        string home = folderLock?.Reach ?? folder;
+        path = Path.Combine(home, "save.json");
+        backupPath = Path.Combine(home, "save.backup.json");
+        if (folderLock is { Guarded: false })
+            Notify(new SaveNotice(SaveNoticeKind.Unguarded));
+        values = Load(writable: Writable(folder));
         WriteNow();
     }
 
@@ -172,38 +192,88 @@ internal sealed class SaveFile : IDisposable
         Close();
     }
 
-    /// <summary>Moves an entry out of the way of the save under the first free name, and gives that name.</summary>
+    /// <summary>
+    /// Moves an entry out of the way of the save under a new name, and gives that name. A link is moved itself, never what it
+    /// leads to. Only the newest few entries set aside from each name are kept.
+    /// </summary>
     internal static string SetAside(string entry)
     {
         string aside = FreeNameBeside(entry);
-        if (Directory.Exists(entry))
+        if (Directory.Exists(entry) && !DataFile.IsLink(entry))
             Directory.Move(entry, aside);
         else
             File.Move(entry, aside);
+        foreach (string old in Asides(entry).Skip(KeptAside))
+        {
+            try
+            {
+                // A folder may hold what someone wants, so only an empty one goes.
+                if (Directory.Exists(old) && !DataFile.IsLink(old))
+                    Directory.Delete(old);
+                else
+                    File.Delete(old);
+            }
+            catch (Exception failure) when (IsDiskFailure(failure))
+            {
+                Log.Warning($"An old copy of the save stays: {failure.Message}");
+            }
+        }
         return aside;
     }
 
-    private static string FreeNameBeside(string entry) =>
-        Enumerable.Range(1, int.MaxValue - 1).Select(number => Path.ChangeExtension(entry, $"unreadable-{number}{Path.GetExtension(entry)}"))
-            .First(name => !Path.Exists(name));
+    // After the newest one set aside, so that the numbers say which is newest.
+    private static string FreeNameBeside(string entry)
+    {
+        long number = Asides(entry).Select(AsideNumber).FirstOrDefault();
+        string name;
+        do
+            name = AsideName(entry, ++number);
+        while (DataFile.Taken(name));
+        return name;
+    }
+
+    private static string AsideName(string entry, long number) =>
+        Path.ChangeExtension(entry, $"unreadable-{number}{Path.GetExtension(entry)}");
+
+    /// <summary>The entries set aside from a name, newest first.</summary>
+    private static IEnumerable<string> Asides(string entry)
+    {
+        string folder = Path.GetDirectoryName(entry)!;
+        string pattern = Path.GetFileName(AsideName(entry, 0)).Replace("-0.", "-*.", StringComparison.Ordinal);
+        return Directory.EnumerateFileSystemEntries(folder, pattern)
+            .Where(aside => AsideNumber(aside) > 0 && AsideName(entry, AsideNumber(aside)) == aside)
+            .OrderByDescending(AsideNumber).ToList();
+    }
+
+    private static long AsideNumber(string aside)
+    {
+        string name = Path.GetFileNameWithoutExtension(aside);
+        int dash = name.LastIndexOf("unreadable-", StringComparison.Ordinal);
+        return dash >= 0 && long.TryParse(name[(dash + "unreadable-".Length)..], NumberStyles.None, CultureInfo.InvariantCulture,
+            out long number) ? number : 0;
+    }
+
+    // Whether anything can be written in the folder: a read-only disk is played from, and left as it is.
+    private static bool Writable(string folder) =>
+        OperatingSystem.IsWindows() || !Directory.Exists(folder) || access(folder, 2) == 0;
 
     private static bool IsDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
-    private static (Found, Dictionary<string, object>?) Examine(string file)
+    private static (Found, Dictionary<string, object>?, byte[]?) Examine(string file)
     {
         try
         {
             return DataFile.Read(file, LargestSave) is { } bytes
-                ? Parse(bytes) is { } read ? (Found.Good, read) : (Found.Unreadable, null)
-                : (Found.Missing, null);
+                ? Parse(bytes) is { } read ? (Found.Good, read, bytes) : (Found.Unreadable, null, bytes)
+                : (Found.Missing, null, null);
         }
         catch (UnfitFileException)
         {
-            return (Found.NotAFile, null);
+            return (Found.NotAFile, null, null);
         }
         catch (Exception failure) when (IsDiskFailure(failure))
         {
-            return (Found.Unreadable, null);
+            return (Found.Unreadable, null, null);
         }
     }
 
@@ -228,10 +298,22 @@ internal sealed class SaveFile : IDisposable
         }
     }
 
+    // Indented for whoever looks in; where that would be over what is read back, as tight as JSON goes.
     private static byte[] Serialize(Snapshot snapshot)
     {
+        byte[] indented = Serialize(snapshot, new JsonWriterOptions { Indented = true });
+        if (indented.Length <= LargestSave)
+            return indented;
+        byte[] tight = Serialize(snapshot, new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+        return tight.Length <= LargestSave
+            ? tight
+            : throw new IOException($"The save would be over the {LargestSave} bytes that are read back.");
+    }
+
+    private static byte[] Serialize(Snapshot snapshot, JsonWriterOptions options)
+    {
         using var buffer = new MemoryStream();
-        using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        using (var json = new Utf8JsonWriter(buffer, options))
         {
             json.WriteStartObject();
             WriteSection<int>(json, "ints", snapshot.Values, json.WriteNumber);
@@ -257,18 +339,26 @@ internal sealed class SaveFile : IDisposable
         json.WriteEndObject();
     }
 
-    private Dictionary<string, object> Load()
+    private Dictionary<string, object> Load(bool writable)
     {
-        var (saveFound, saved) = Examine(path);
-        var (backupFound, backedUp) = Examine(backupPath);
+        var (saveFound, saved, saveBytes) = Examine(path);
+        var (backupFound, backedUp, backupBytes) = Examine(backupPath);
         goodOnDisk = saveFound == Found.Good;
+        lastGood = goodOnDisk ? saveBytes : backupFound == Found.Good ? backupBytes : null;
+        backupHoldsLastGood = backupFound == Found.Good && backupBytes.AsSpan().SequenceEqual(lastGood);
+        if (!writable)
+        {
+            Log.Warning("Cannot save, so progress lasts only until the game is closed: the data folder is read-only.");
+            warned = true;
+            Notify(new SaveNotice(SaveNoticeKind.CannotSave));
+        }
 
         // Whatever cannot be read is kept aside and not overwritten: someone may yet get something out of it.
-        (string, Found)[] unreadable = [.. new[] { (path, saveFound), (backupPath, backupFound) }
+        (string, Found, byte[]?)[] unreadable = [.. new[] { (path, saveFound, saveBytes), (backupPath, backupFound, backupBytes) }
             .Where(entry => entry.Item2 is Found.Unreadable or Found.NotAFile)];
         string source = goodOnDisk ? "the save" : backupFound == Found.Good ? "the backup" : "a fresh start";
         if (unreadable.Length > 0)
-            SetAsideAndSay(unreadable, source);
+            SetAsideAndSay(unreadable, source, writable);
         else if (saveFound == Found.Missing && backupFound == Found.Good)
         {
             Log.Warning($"The save was missing; going on from {source}.");
@@ -276,27 +366,50 @@ internal sealed class SaveFile : IDisposable
         }
 
         // What is played from goes in place at once, so that nothing is set aside twice.
-        dirty = unreadable.Length > 0 || saveFound != backupFound;
+        dirty = writable && (unreadable.Length > 0 || saveFound != backupFound);
         return saved ?? backedUp ?? [];
     }
 
-    // Unreadable files are copied, so that each stays until a good save replaces it; other entries are moved.
-    private void SetAsideAndSay((string Entry, Found Found)[] entries, string source)
+    // A damaged file is kept once: an empty one holds nothing, and one the same as a copy kept already is that copy. What
+    // cannot be set aside is written over by the next save, as the game must go on saving; on a read-only disk all stays.
+    private void SetAsideAndSay((string Entry, Found Found, byte[]? Bytes)[] entries, string source, bool writable = true)
     {
-        var asides = new List<string>();
-        foreach (var (entry, found) in entries)
+        var kept = new List<string>();
+        foreach (var (entry, found, bytes) in entries)
         {
-            bool copied = found == Found.Unreadable;
-            if (TryOnDisk(() => asides.Add(copied ? CopyAside(entry) : SetAside(entry))))
-                continue;
-            closed |= copied;
-            asides.Add(entry);
+            try
+            {
+                if (!writable)
+                    kept.Add(entry);
+                else if (found == Found.NotAFile || bytes is null)
+                    kept.Add(SetAside(entry));
+                else if (bytes.Length > 0)
+                    kept.Add(KeptCopy(entry, bytes) ?? SetAside(entry));
+            }
+            catch (Exception failure) when (IsDiskFailure(failure))
+            {
+                Log.Warning($"{Path.GetFileName(entry)} cannot be set aside, and the next save takes its place: {failure.Message}");
+            }
         }
-        string[] kept = [.. asides.Select(aside => Path.GetFileName(aside))];
-        Log.Warning($"The save could not be read and is kept as {string.Join(" and ", kept)}; going on from {source}.");
+        string[] names = [.. kept.Select(aside => Path.GetFileName(aside))];
+        string keptAs = names.Length > 0 ? $" and is kept as {string.Join(" and ", names)}" : "";
+        Log.Warning($"The save could not be read{keptAs}; going on from {source}.");
         if (!goodOnDisk)
-            Notify(new SaveNotice(source == "a fresh start" ? SaveNoticeKind.FreshStart : SaveNoticeKind.FromBackup, kept));
+            Notify(new SaveNotice(source == "a fresh start" ? SaveNoticeKind.FreshStart : SaveNoticeKind.FromBackup, names));
     }
+
+    private static string? KeptCopy(string entry, byte[] bytes) =>
+        Asides(entry).FirstOrDefault(aside =>
+        {
+            try
+            {
+                return DataFile.Read(aside, LargestSave) is { } kept && kept.AsSpan().SequenceEqual(bytes);
+            }
+            catch (Exception failure) when (IsDiskFailure(failure))
+            {
+                return false;
+            }
+        });
 
     private void Notify(SaveNotice notice)
     {
@@ -305,13 +418,6 @@ internal sealed class SaveFile : IDisposable
             if (noticed.Add(notice.Kind))
                 notices.Enqueue(notice);
         }
-    }
-
-    private string CopyAside(string entry)
-    {
-        string aside = FreeNameBeside(entry);
-        File.Copy(entry, aside);
-        return aside;
     }
 
     private Snapshot? TakeSnapshot()
@@ -371,24 +477,40 @@ internal sealed class SaveFile : IDisposable
         }
     }
 
+    // At every step both files hold a good copy: the same one, or the newest and the one before it.
     private void Write(Snapshot snapshot)
     {
         byte[] bytes = Serialize(snapshot);
-        foreach (string entry in new[] { path, backupPath }.Where(Directory.Exists))
-            SetAsideAndSay([(entry, Found.NotAFile)], "what is in memory");
+        foreach (string entry in new[] { path, backupPath }.Where(entry => Directory.Exists(entry) || DataFile.IsLink(entry)))
+            SetAsideAndSay([(entry, Found.NotAFile, null)], "what is in memory");
 
-        if (goodOnDisk && File.Exists(path))
+        string fresh = path + ".new";
+        DataFile.WriteNew(fresh, bytes, toDisk: true);
+        Reached(1);
+
+        // The backup takes the copy the save holds now, unless it has it already; with none, it takes the new one.
+        byte[] previous = lastGood ?? bytes;
+        if (!backupHoldsLastGood || lastGood is null)
         {
-            string fresh = path + ".new";
-            DataFile.WriteNew(fresh, bytes, toDisk: true);
-            File.Replace(fresh, path, backupPath);
-            return;
+            string backupFresh = backupPath + ".new";
+            DataFile.WriteNew(backupFresh, previous, toDisk: true);
+            Reached(2);
+            File.Move(backupFresh, backupPath, overwrite: true);
+            Reached(3);
         }
+        backupHoldsLastGood = true;
 
-        // The good copy, if any, is the backup: it is replaced only once the newer save is in place.
-        DataFile.Replace(path, bytes, toDisk: true);
-        DataFile.Replace(backupPath, bytes, toDisk: true);
+        File.Move(fresh, path, overwrite: true);
+        Reached(4);
+        backupHoldsLastGood = ReferenceEquals(previous, bytes);
+        lastGood = bytes;
         goodOnDisk = true;
+    }
+
+    private static void Reached(int step)
+    {
+        if (step == KillAfterStep)
+            Process.GetCurrentProcess().Kill();
     }
 
     private void Close()
@@ -415,6 +537,9 @@ internal sealed class SaveFile : IDisposable
             return false;
         }
     }
+
+    [DllImport("libc", SetLastError = true, CharSet = CharSet.Ansi)]
+    private static extern int access(string path, int mode);
 
     private sealed record Snapshot(long Version, KeyValuePair<string, object>[] Values);
 }

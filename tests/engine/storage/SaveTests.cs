@@ -52,33 +52,53 @@ public sealed class SaveTests : IDisposable
     [InlineData("\0\0\0\0")]
     [InlineData("[1, 2]")]
     [InlineData("{\"ints\": {\"coins\": 1e99}, \"floats\": {}, \"texts\": {}}")]
-    public void AnUnreadableSaveIsSetAsideAndTheLastGoodOneUsed(string garbage)
+    public void AnUnreadableSaveIsSetAsideOnceAndTheLastGoodOneUsed(string garbage)
     {
         Prefs.SetInt("coins", 25);
 
-        // Twice, since getting over the first must not cost the good copy.
-        for (int mishaps = 1; mishaps <= 2; mishaps++)
+        // Again and again, since getting over the first must not cost the good copy, nor keep the same damage twice.
+        for (int mishaps = 1; mishaps <= 4; mishaps++)
         {
             game.Quit();
             File.WriteAllText(SavePath, garbage);
             game.Launch();
 
             Assert.Equal(25, Prefs.GetInt("coins"));
-            Assert.Equal(Enumerable.Repeat(garbage, mishaps),
+            Assert.Equal(garbage.Length > 0 ? [garbage] : [],
                 Directory.GetFiles(game.DataFolder, "*unreadable*").Select(File.ReadAllText));
+            var notice = Assert.Single(Prefs.TakeNotices());
+            Assert.Equal(SaveNoticeKind.FromBackup, notice.Kind);
+            Assert.Equal(garbage.Length > 0 ? ["save.unreadable-1.json"] : [], notice.Files);
         }
     }
 
-    // Permissions do not bind root, so a file or a folder is put in the way instead.
-    [Theory]
-    [InlineData("", 25)]
-    [InlineData("save.json/below a file", 0)]
-    public void WhereNothingCanBeWrittenTheGamePlaysOnAndSaysSoOnce(string folder, int coinsFound)
+    [Fact]
+    public void OnlyTheNewestThreeDamagedCopiesOfEachFileAreKept()
+    {
+        for (int launch = 1; launch <= 6; launch++)
+        {
+            game.Quit();
+            File.WriteAllText(SavePath, $"damaged save {launch}");
+            File.WriteAllText(BackupPath, $"damaged backup {launch}");
+            game.Launch();
+            Assert.Equal(SaveNoticeKind.FreshStart, Assert.Single(Prefs.TakeNotices()).Kind);
+        }
+
+        foreach (var (file, what) in new[] { ("save", "save"), ("save.backup", "backup") })
+        {
+            Assert.Equal([$"damaged {what} 4", $"damaged {what} 5", $"damaged {what} 6"],
+                Directory.GetFiles(game.DataFolder, $"{file}.unreadable-*.json").Order().Select(File.ReadAllText));
+        }
+    }
+
+    // Permissions do not bind root, so a file is put in the way of the folder instead.
+    [Fact]
+    public void WhereNothingCanBeWrittenTheGamePlaysOnAndSaysSoOnce()
     {
         Prefs.SetInt("coins", 25);
         game.Quit();
-        Directory.CreateDirectory(SavePath + ".new");
-        using var stuck = new Playthrough { DataFolder = Path.Combine(game.DataFolder, folder), Scene = () => [] }.Launch();
+        int coinsFound = 0;
+        using var stuck = new Playthrough { DataFolder = Path.Combine(SavePath, "below a file"), Scene = () => [] }.Launch();
 
         for (int i = 0; i < 3; i++)
         {
@@ -90,6 +110,84 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(coinsFound + 3, Prefs.GetInt("coins"));
         stuck.Quit();
         Assert.StartsWith("Cannot save", Assert.Single(stuck.Logged));
+        Assert.Equal(SaveNoticeKind.CannotSave, Assert.Single(Prefs.TakeNotices()).Kind);
+    }
+
+    public static TheoryData<string, string> OddEntries() => new()
+    {
+        { "save.json.new", "folder" },
+        { "save.backup.json.new", "folder" },
+        { "save.json", "link outside" },
+        { "save.json.new", "link outside" },
+        { "save.backup.json", "link outside" },
+        { "save.backup.json", "dangling link" },
+        { "save.backup.json", "link loop" },
+        { "save.json", "link loop" },
+    };
+
+    /// <summary>A link is never followed for a write, and nothing in the way stops saving: it is set aside, as itself.</summary>
+    [Theory]
+    [MemberData(nameof(OddEntries))]
+    public void AnOddEntryIsSetAsideAsItselfAndSavingGoesOn(string name, string kind)
+    {
+        Prefs.SetInt("coins", 25);
+        game.Quit();
+        string entry = Path.Combine(game.DataFolder, name);
+        string outside = Path.Combine(Directory.CreateTempSubdirectory("wallop-outside-").FullName, "theirs.json");
+        try
+        {
+            string theirs = """{ "ints": { "coins": 9000 }, "floats": {}, "texts": {} }""";
+            File.WriteAllText(outside, theirs);
+            File.Delete(entry);
+            if (kind == "folder")
+                Directory.CreateDirectory(Path.Combine(entry, "inside"));
+            else
+                File.CreateSymbolicLink(entry, kind switch { "link outside" => outside, "link loop" => entry, _ => outside + ".gone" });
+
+            for (int launch = 0; launch < 2; launch++)
+            {
+                game.Launch();
+                Assert.Equal(25 + launch, Prefs.GetInt("coins"));
+                Prefs.SetInt("coins", 26 + launch);
+                game.Wait(1);
+                game.Abandon();
+            }
+
+            game.Launch();
+            Assert.Equal(27, Prefs.GetInt("coins"));
+            Assert.Equal(theirs, File.ReadAllText(outside));
+            Assert.Equal([outside], Directory.GetFileSystemEntries(Path.GetDirectoryName(outside)!));
+            Assert.DoesNotContain(game.Logged, line => line.StartsWith("Cannot save", StringComparison.Ordinal));
+            foreach (string file in new[] { SavePath, BackupPath })
+                Assert.Null(new FileInfo(file).LinkTarget);
+            if (name is "save.json" or "save.backup.json")
+            {
+                var aside = new FileInfo(Assert.Single(Directory.GetFileSystemEntries(game.DataFolder, "*unreadable*")));
+                Assert.NotNull(aside.LinkTarget);
+            }
+        }
+        finally
+        {
+            Directory.Delete(Path.GetDirectoryName(outside)!, recursive: true);
+        }
+    }
+
+    /// <summary>A save just under what is read back, of many small keys, grows when indented.</summary>
+    [Fact]
+    public void ABigValidSaveIsWrittenSoThatItCanBeReadBack()
+    {
+        game.Quit();
+        var keys = Enumerable.Range(0, 900_000).Select(i => $"\"k{i}\":{i}");
+        File.WriteAllText(SavePath, "{\"ints\":{" + string.Join(",", keys) + "},\"floats\":{},\"texts\":{}}");
+        Assert.InRange(new FileInfo(SavePath).Length, 12 << 20, 16 << 20);
+
+        game.Launch();
+        Prefs.SetInt("k7", -7);
+        game.Restart();
+
+        Assert.Equal(-7, Prefs.GetInt("k7"));
+        Assert.Equal(899_999, Prefs.GetInt("k899999"));
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*unreadable*"));
     }
 
     public static TheoryData<string, string> StatesOfTheTwoFiles()
@@ -128,7 +226,7 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(expected + 1, Prefs.GetInt("coins"));
         Assert.Equal(setAside ? 1 : 0, game.Logged.Count(line => line.Contains("could not be read")));
         Assert.DoesNotContain(game.Logged, line => line.StartsWith("Cannot save", StringComparison.Ordinal));
-        int unreadable = new[] { save, backup }.Count(state => state is not ("good" or "missing"));
+        int unreadable = new[] { save, backup }.Count(state => state is not ("good" or "missing" or "empty"));
         Assert.Equal(unreadable, Directory.GetFileSystemEntries(game.DataFolder, "*unreadable*").Length);
     }
 
@@ -206,7 +304,7 @@ public sealed class SaveTests : IDisposable
         // The bulk keeps the process inside a write for most of its life.
         string bulk = new('x', 500_000);
         Prefs.SetString("bulk", bulk);
-        for (int round = 1; round <= 5; round++)
+        for (int round = 1; round <= 12; round++)
         {
             game.Quit();
             int confirmed = round * 1000;
@@ -216,10 +314,14 @@ public sealed class SaveTests : IDisposable
                 for (int later = 1; later < 100; later++)
                     writer.StandardInput.WriteLine($"pref count int {confirmed + later}");
                 Assert.Equal($"{confirmed}", writer.StandardOutput.ReadLine());
-                Thread.Sleep(round * 7);
+                Thread.Sleep(round % 6 * 7);
                 writer.Kill();
                 writer.WaitForExit();
             }
+
+            // Neither copy is ever missing, whatever step of the backup's rotation the kill fell in.
+            foreach (string file in new[] { SavePath, BackupPath })
+                Assert.Contains("\"bulk\"", File.ReadAllText(file));
 
             game.Launch();
 
