@@ -63,7 +63,7 @@ public sealed class HostileDataFolderTests
         try
         {
             Prefs.SetInt("coins", 7);
-            Prefs.Flush();
+            game.Frames(1);
             Directory.Move(game.DataFolder, moved);
 
             using (var second = StartDriver(game.DataFolder))
@@ -74,7 +74,7 @@ public sealed class HostileDataFolderTests
                 Assert.Equal(0, second.ExitCode);
             }
             Prefs.SetInt("coins", 99);
-            Prefs.Flush();
+            game.Frames(1);
             game.Quit();
 
             Assert.Equal(1, SavedCoins(Path.Combine(game.DataFolder, "save.json")));
@@ -92,11 +92,11 @@ public sealed class HostileDataFolderTests
     {
         using var game = Playthrough.Bare();
         Prefs.SetInt("coins", 7);
-        Prefs.Flush();
+        game.Frames(1);
         Directory.Delete(game.DataFolder, recursive: true);
 
         Prefs.SetInt("coins", 8);
-        Prefs.Flush();
+        game.Frames(1);
 
         Assert.Equal(SaveNoticeKind.CannotSave, Assert.Single(Prefs.TakeNotices()).Kind);
         game.Quit();
