@@ -14,10 +14,21 @@ public sealed class KilledAtEveryWriteTests
     private static PrizeWheel Wheel => PrizeWheel.Instance;
 
     /// <summary>What the player owns or is owed, and the steps towards it that the screens pay in.</summary>
-    private static Ledger Now => new(coins + coinsInFlight + doubleUpCoins, gems + doubleUpGems, wheelTickets,
-        Fighting.Weapons().Count(weapon => Is_Weapon_Unlocked(weapon.ID)),
-        Dressing.Store.costumeItems.Count(hat => hat.Unlocked) + Dressing.Store.characterItems.Count(each => each.Unlocked),
-        rewardsCompleted, Word.currentWordCompleted.Length, Missions.Count(mission => mission.complete));
+    private static Ledger Now
+    {
+        get
+        {
+            string[] weapons = [.. Fighting.Weapons().Where(weapon => Is_Weapon_Unlocked(weapon.ID)).Select(weapon => weapon.ID)];
+            string[] costumes =
+            [
+                .. Dressing.Store.costumeItems.Where(hat => hat.Unlocked).Select(hat => hat.id),
+                .. Dressing.Store.characterItems.Where(each => each.Unlocked).Select(each => each.id),
+            ];
+            return new(coins + coinsInFlight + doubleUpCoins, gems + doubleUpGems, wheelTickets, weapons.Length,
+                costumes.Length, rewardsCompleted, Word.currentWordCompleted.Length,
+                Missions.Count(mission => mission.complete), string.Join(",", [.. weapons, .. costumes]));
+        }
+    }
 
     public static TheoryData<string> PayingScreens => [.. Scenarios.Keys];
 
@@ -36,6 +47,8 @@ public sealed class KilledAtEveryWriteTests
         ["wheel's coins"] = game => SpinFor(game, PrizeType.COIN),
         ["wheel's weapon"] = game => SpinFor(game, PrizeType.WEP),
         ["wheel's hat"] = game => SpinFor(game, PrizeType.COSTUME),
+        ["wheel's character"] = game => SpinFor(game, PrizeType.CHARACTER),
+        ["wheel's free spins"] = game => SpinFor(game, PrizeType.SPIN),
         ["paid chest"] = game =>
         {
             game.Until(() => ServiceStage.Ads.Rewarded.IsReady());
@@ -96,37 +109,51 @@ public sealed class KilledAtEveryWriteTests
     [MemberData(nameof(PayingScreens))]
     public void AKillAtAnyWriteOfAPaymentLeavesItMadeOnceOrNotAtAll(string screen)
     {
-        var (before, paid, writes) = Play(screen, stopAfter: null);
-        Assert.NotEqual(before, paid);
-        for (int kept = 0; kept < writes; kept++)
+        var whole = Run(screen, stopAfter: null);
+        Assert.NotEqual(whole.Before, whole.Paid);
+        int? firstOwed = null;
+        for (int kept = 0; kept < whole.Writes; kept++)
         {
-            var (_, _, _, settled) = PlayAndKill(screen, kept);
-            Assert.True(settled == before || settled == paid || OnePrize(screen, before, settled) || Partly(screen, paid, settled),
-                $"Killed after {kept} of {writes} writes, {screen} settled to {settled}, from {before}; whole, it pays {paid}.");
+            var killed = Run(screen, kept);
+            AssertPaidOnce(screen, killed, $"Killed after {kept} of {whole.Writes} writes");
+            if (killed.Owed)
+                firstOwed ??= kept;
+        }
+
+        // What a kill left owed, with the launch that settles it killed at each of its own writes in turn.
+        if (firstOwed is not { } owing)
+            return;
+        int settlingWrites = Run(screen, owing).SettlingWrites;
+        for (int kept = 0; kept < settlingWrites; kept++)
+        {
+            AssertPaidOnce(screen, Run(screen, owing, settlingStopAfter: kept),
+                $"Killed after {owing} of {whole.Writes} writes, then the settling launch after {kept} of {settlingWrites}");
         }
     }
 
     /// <summary>
-    /// A chest deals anew at a launch, and a knock-out's screen that comes back hands out the next entry of the level-end
-    /// sequence, so the prize may be another one; but it is still one prize.
+    /// Once or not at all, and the very prize that the screen showed: the same card, the same entry of the level-end
+    /// sequence. Only a chest that was owed with no draw on the disk yet, whose prize nobody has seen, deals afresh.
     /// </summary>
-    private static bool OnePrize(string screen, Ledger before, Ledger settled) =>
-        (screen.EndsWith("chest", StringComparison.Ordinal) || screen == "knock-out's ticket") && before.Gains(settled) == 1;
+    private static void AssertPaidOnce(string screen, Outcome run, string when) =>
+        Assert.True((run.Settled == run.Before && !OwedBeforeItPays.Contains(screen)) || run.Settled == run.Paid
+            || (run.UndrawnChestOwed && run.Before.Gains(run.Settled) == 1) || Partly(screen, run.Paid, run.Settled),
+            $"{when}, {screen} settled to {run.Settled}, from {run.Before}; the screen had shown {run.Paid}.");
+
+    /// <summary>Screens whose reward was saved as owed before their button was pressed: "not at all" is no answer for them.</summary>
+    private static readonly HashSet<string> OwedBeforeItPays = ["knock-out's ticket"];
 
     /// <summary>The pinata pays a coin at a time as they land: a kill keeps those that had, and none twice.</summary>
     private static bool Partly(string screen, Ledger paid, Ledger settled) =>
         screen == "pinata" && settled.Gains(paid) is 0 or 1 && settled.Coins <= paid.Coins;
 
-    private static (Ledger Before, Ledger Paid, int Writes) Play(string screen, int? stopAfter)
-    {
-        var (before, paid, writes, _) = Run(screen, stopAfter, kill: false);
-        return (before, paid, writes);
-    }
-
-    private static (Ledger Before, Ledger Paid, int Writes, Ledger Settled) PlayAndKill(string screen, int stopAfter) =>
-        Run(screen, stopAfter, kill: true);
-
-    private static (Ledger, Ledger, int, Ledger) Run(string screen, int? stopAfter, bool kill)
+    /// <summary>
+    /// Plays the screen to its shown result, with writing stopped after <paramref name="stopAfter"/> of its writes, then
+    /// kills the game and launches it twice; with <paramref name="settlingStopAfter"/>, the first of those launches is killed
+    /// too, after so many of its own writes. <see cref="Outcome.Paid"/> is what the screen showed, in memory, whatever reached
+    /// the disk.
+    /// </summary>
+    private static Outcome Run(string screen, int? stopAfter, int? settlingStopAfter = null)
     {
         using var game = Start(adverts: screen == "paid chest");
         var pay = Scenarios[screen](game);
@@ -140,20 +167,35 @@ public sealed class KilledAtEveryWriteTests
         game.Wait(1);
         var paid = Now;
         int made = game.Loop.WritesMade - startingWrites;
-        if (!kill)
-            return (before, paid, made, paid);
+        if (stopAfter is null)
+            return new(before, paid, made, paid);
 
-        var settled = KillAndLaunch(game);
-        Assert.Equal(settled, KillAndLaunch(game));
-        return (before, paid, made, settled);
+        bool undrawn = false;
+        game.Abandon();
+        game.Prepare(() => undrawn = queuedChests > 0 && chestPrize.Length == 0);
+        var (first, owed, settling) = Launch(game, settlingStopAfter);
+        if (settlingStopAfter is not null)
+        {
+            game.Abandon();
+            (first, _, _) = Launch(game, stopAfter: null);
+        }
+        game.Abandon();
+        Assert.Equal(first, Launch(game, stopAfter: null).Settled);
+        return new(before, paid, made, first) { Owed = owed, SettlingWrites = settling, UndrawnChestOwed = undrawn };
     }
 
-    /// <summary>Kills the game and launches it again; a screen that comes back owed is played to its end.</summary>
-    private static Ledger KillAndLaunch(Playthrough game)
+    /// <summary>
+    /// Launches the game, with writing stopped after so many writes if asked; a screen that comes back owed is played to its
+    /// end. Gives what the player then has, whether the launch found anything owed, and the writes it made.
+    /// </summary>
+    private static (Ledger Settled, bool Owed, int Writes) Launch(Playthrough game, int? stopAfter)
     {
-        game.Abandon();
-        game.Enter().Until(() => Stage.SceneName == PreLoader.MainScene && GameController.Instance is not null);
+        game.Launch();
+        if (stopAfter is { } writes)
+            game.Loop.StopWritingAfter(writes);
+        game.Until(() => Stage.SceneName == PreLoader.MainScene && GameController.Instance is not null);
         game.Wait(2);
+        bool owed = Controller.settledAtLaunch.Count > 0 || Controller.level_up_object.Active;
         if (Controller.level_up_object.Active)
             game.PressWhenOffered("CONTINUE");
         if (Chest.Owner.Active)
@@ -161,7 +203,7 @@ public sealed class KilledAtEveryWriteTests
         game.Wait(1);
         Assert.False(Chest.Owner.Active);
         Assert.False(DoubleUpPopup.Instance.content.Active);
-        return Now;
+        return (Now, owed, game.Loop.WritesMade);
     }
 
     /// <summary>A returning player with the means for every screen, missions but one done, and no advert in the way.</summary>
@@ -236,8 +278,22 @@ public sealed class KilledAtEveryWriteTests
         game.Press("COLLECT");
     }
 
+    /// <summary>What a run left: before the screen paid, what it showed, and what the launches after the kill settled to.</summary>
+    private sealed record Outcome(Ledger Before, Ledger Paid, int Writes, Ledger Settled)
+    {
+        /// <summary>The first launch after the kill found something owed, and settled it or showed its screen again.</summary>
+        public bool Owed { get; init; }
+
+        /// <summary>The writes that the first launch after the kill made, settling included.</summary>
+        public int SettlingWrites { get; init; }
+
+        /// <summary>The kill left a chest owed that had not drawn its prize on the disk.</summary>
+        public bool UndrawnChestOwed { get; init; }
+    }
+
+    /// <summary>The counts of what the player has, and by name which weapons, hats and characters, so that one card is not taken for another.</summary>
     private readonly record struct Ledger(
-        int Coins, int Gems, int Tickets, int Weapons, int Costumes, int Days, int Letters, int Missions)
+        int Coins, int Gems, int Tickets, int Weapons, int Costumes, int Days, int Letters, int Missions, string Owned)
     {
         /// <summary>How many of what the player owns grew, if none shrank; otherwise -1.</summary>
         public int Gains(Ledger later)

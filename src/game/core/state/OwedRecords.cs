@@ -28,7 +28,13 @@ public static class OwedRecords
             game.ResumeLevelUp();
             return null;
         }),
-        new("chests", "UI/Icons/Chest", game => game.dailyRewards.ResumeChests()),
+        new("chests", "UI/Icons/Chest", game =>
+        {
+            // The chest's own screen comes back, under its own title: a line about it would only cover that.
+            if (game.dailyRewards.ResumeChests() is { } line)
+                Log.Info($"Settled the chests: {line}");
+            return null;
+        }),
     ];
 
     /// <summary>Settles every record, writes the result in one go, and gives what the player is to be told, a line each.</summary>

@@ -12,7 +12,21 @@ public sealed class SettledToast : Toast
     /// <summary>Shows each line that a launch settled, in turn.</summary>
     public void Tell(IEnumerable<OwedRecords.Settled> settled)
     {
-        foreach (var each in settled)
+        List<OwedRecords.Settled> lines = [.. settled];
+        if (lines.Count > 0)
+            Run(TellOnceScreensClose(lines));
+    }
+
+    /// <summary>
+    /// A screen that came back owed, a chest or a knock-out, has its title where the toast slides in; the lines wait for it
+    /// to close. An owed chest counts from the launch, before its screen is up.
+    /// </summary>
+    private IEnumerator<Wait> TellOnceScreensClose(List<OwedRecords.Settled> lines)
+    {
+        var game = GameController.Instance;
+        yield return Wait.Until(() =>
+            CrossSessionVariables.queuedChests <= 0 && !game.dailyRewards.rewardcont.Owner.Active && !game.level_up_object.Active);
+        foreach (var each in lines)
             Launch(() => (pic.Picture, words.Text) = (Assets.Find<Picture>(each.Picture), each.Line));
     }
 
