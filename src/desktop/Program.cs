@@ -61,7 +61,7 @@ internal static class Program
             window.PlaySound(seconds);
 
             // A paying frame's picture waits for its write, which runs beside the next frames rather than stalling them.
-            if (!loop.SaveLanded)
+            if (!loop.PictureReady())
                 continue;
             window.Present();
 

@@ -11,6 +11,7 @@ public sealed class GameLoop : IDisposable
     private readonly SaveFile save;
     private float unsimulated;
     private bool ended;
+    private int framesHeldBack;
 
     /// <summary>Opens the data folder and the save. No scene runs until <see cref="Start"/>.</summary>
     /// <exception cref="DataFolderInUseException">Another copy of the game holds the folder.</exception>
@@ -37,6 +38,27 @@ public sealed class GameLoop : IDisposable
     /// until it is, and goes on running frames meanwhile, so that a write never stalls the frame.
     /// </summary>
     public bool SaveLanded => save.FlushLanded;
+
+    /// <summary>The most frames in a row whose pictures are held back for a write before a frame waits for it instead.</summary>
+    public const int MostFramesHeldBack = 6;
+
+    /// <summary>
+    /// Whether the picture just drawn may be shown: only once what the frames so far flushed is on disk. A screen that
+    /// flushes a change every frame, while a write takes longer than a frame, would otherwise keep every picture back for
+    /// good, each frame's flush moving the goal past the write that just landed. So after <see cref="MostFramesHeldBack"/>
+    /// pictures in a row, this frame waits for the writes handed over, its own among them, and its picture is shown.
+    /// </summary>
+    public bool PictureReady()
+    {
+        if (!save.FlushLanded)
+        {
+            if (++framesHeldBack < MostFramesHeldBack)
+                return false;
+            save.AwaitWrites();
+        }
+        framesHeldBack = 0;
+        return true;
+    }
 
     /// <summary>The writes the save has made, or tried to, since this launch opened it.</summary>
     public int WritesMade => save.WritesMade;

@@ -84,14 +84,37 @@ public partial class PluginInterface
             }
         }
 
-        private Texture? GetLocalImage(string name)
+        /// <summary>
+        /// What a picture is decoded to: its most pixels and largest size, taken on the game thread when its load begins, so
+        /// that the decoding itself may run on another.
+        /// </summary>
+        private readonly record struct PictureShape(Vector2 Largest, long MostPixels);
+
+        /// <summary>A picture decoded and reduced, and for a download also its PNG for the cache.</summary>
+        private readonly record struct Prepared(Texture? Image, byte[]? Png);
+
+        /// <summary>
+        /// Decoding a picture of the largest size, and encoding its PNG, take longer than a frame: they run on a worker while
+        /// the frames go on, and only reading and writing the cache, which is small, stays on the game thread.
+        /// </summary>
+        private static IEnumerable<Wait> OffTheGameThread(Func<Prepared> work, Action<Prepared> take)
         {
-            var bytes = TryRead(name, MostImageBytes);
-            if (bytes is null)
-                return null;
-            if (Reduced(bytes) is { Width: > LargestRejectedSide, Height: > LargestRejectedSide } image)
+            var task = Task.Run(work);
+            yield return Wait.Until(() => task.IsCompleted);
+            take(task.GetAwaiter().GetResult());
+        }
+
+        private static Prepared Decoded(byte[] bytes, PictureShape shape, bool encode)
+        {
+            var image = Texture.Decode(bytes, shape.Largest, shape.MostPixels);
+            return new(image, encode ? image?.EncodePng() : null);
+        }
+
+        private Texture? AcceptedLocalImage(string name, Texture? image)
+        {
+            if (image is { Width: > LargestRejectedSide, Height: > LargestRejectedSide })
                 return image;
-            EditorDebug.LogError($"QuorHouseAdManager.GetLocalImage() - Error loading image: {Path.Combine(cachePath, name)}");
+            EditorDebug.LogError($"QuorHouseAdManager: Error loading image: {Path.Combine(cachePath, name)}");
             return null;
         }
 
@@ -133,11 +156,11 @@ public partial class PluginInterface
         /// Each advert's share of the pictures, so that all of them together stay within the limits in memory and on disk.
         /// The largest is what the largest slot shows in the largest window.
         /// </summary>
-        private Texture? Reduced(byte[] bytes)
+        private PictureShape Shape()
         {
             var area = LargestPictureArea == Vector2.Zero ? Screen.Area.Size : LargestPictureArea;
             float pixelsToAUnit = LargestWindowSide / MathF.Max(Screen.Width, Screen.Height);
-            return Texture.Decode(bytes, area * pixelsToAUnit, PixelsPerPicture);
+            return new(area * pixelsToAUnit, PixelsPerPicture);
         }
 
         private long PixelsPerPicture => MostPicturePixels / Math.Max(m_AdvertList.Count, 1);
@@ -164,9 +187,8 @@ public partial class PluginInterface
         });
 
         /// <summary>A picture that would take more than its share of the cache, or overfill it, is only kept in memory.</summary>
-        private void CachePicture(string name, Texture image)
+        private void CachePicture(string name, byte[] png)
         {
-            byte[] png = image.EncodePng();
             long others = 0;
             UseCache(() =>
             {
@@ -191,19 +213,21 @@ public partial class PluginInterface
                 return;
             }
 
+            // The pictures come from the cache a frame or so later, one at a time, as downloads do.
             ParseDataFile();
             AdvertDataUpdated();
-            foreach (var advert in m_AdvertList)
-            {
-                advert.image = GetLocalImage(ImageName(advert));
-                AdvertImageDownloaded(advert.slotId);
-            }
         }
 
         private void ParseDataFile()
         {
             if (HouseAdFeed.TryParse(m_DataSrc) is { } adverts)
             {
+                // A picture already in memory is kept rather than decoded again, so that a refresh of the same feed never
+                // leaves a slot without one.
+                var shown = m_AdvertList.Where(advert => advert.image is not null)
+                    .GroupBy(ImageName).ToDictionary(same => same.Key, same => same.First().image);
+                foreach (var advert in adverts)
+                    advert.image = shown.GetValueOrDefault(ImageName(advert));
                 m_AdvertList = adverts;
                 KeepOnlyThisFeed();
                 return;
@@ -265,22 +289,40 @@ public partial class PluginInterface
         private IEnumerator<Wait> LoadImage(QuorHouseAd advert)
         {
             m_IsDownloadingImage = true;
-            advert.image = GetLocalImage(ImageName(advert));
+            var shape = Shape();
+            string name = ImageName(advert);
+            if (TryRead(name, MostImageBytes) is { } cached)
+            {
+                foreach (var wait in OffTheGameThread(() => Decoded(cached, shape, encode: false),
+                    made => advert.image = AcceptedLocalImage(name, made.Image)))
+                    yield return wait;
+                if (advert.image is not null)
+                    AdvertImageDownloaded(advert.slotId);
+            }
             if (advert.image is null)
             {
                 using var call = new HttpCall(HttpMethod.Get, advert.imageURL) { MaxBytes = MostImageBytes };
                 yield return call.Send();
-                TakeImage(advert, call);
+                if (call.Failed)
+                {
+                    TakeImage(advert, call, default);
+                }
+                else
+                {
+                    foreach (var wait in OffTheGameThread(() => Decoded(call.Bytes, shape, encode: true),
+                        made => TakeImage(advert, call, made)))
+                        yield return wait;
+                }
             }
             m_IsDownloadingImage = false;
         }
 
-        private void TakeImage(QuorHouseAd advert, HttpCall call)
+        private void TakeImage(QuorHouseAd advert, HttpCall call, Prepared made)
         {
-            advert.image = call.Failed ? null : Reduced(call.Bytes);
-            if (advert.image is not null)
+            advert.image = made.Image;
+            if (made is { Image: not null, Png: { } png })
             {
-                CachePicture(ImageName(advert), advert.image);
+                CachePicture(ImageName(advert), png);
                 AdvertImageDownloaded(advert.slotId);
                 return;
             }

@@ -146,6 +146,29 @@ public sealed class LoopTests : IDisposable
         Assert.Equal(Environment.CurrentManagedThreadId, ranOn);
     }
 
+    [Fact]
+    public void AScreenThatPaysEveryFrameHasItsPicturesShownEachOnceItsWriteHasLanded()
+    {
+        // The largest save there is, so that each write takes far longer than a frame run back to back.
+        Prefs.SetString("HOUSEADDATA", new string('x', 256 << 10));
+        game.Loop.AwaitSave();
+        var shownAfter = new List<int>();
+        for (int frame = 1; frame <= 60; frame++)
+        {
+            Prefs.SetInt("paid", frame);
+            Prefs.Flush();
+            game.Loop.RunFrame(Time.Step);
+            if (!game.Loop.PictureReady())
+                continue;
+            shownAfter.Add(frame);
+            Assert.Contains($"\"paid\": {frame}", File.ReadAllText(Path.Combine(game.DataFolder, "save.json")));
+        }
+
+        Assert.NotEmpty(shownAfter);
+        Assert.All(shownAfter.Prepend(0).Zip(shownAfter), gap => Assert.InRange(gap.Second - gap.First, 1, GameLoop.MostFramesHeldBack));
+        Assert.InRange(shownAfter[^1], 60 - GameLoop.MostFramesHeldBack + 1, 60);
+    }
+
     private static Probe Runner() => Stage.Add(new SceneObject()).Add(new Probe());
 
     private SceneObject Probed(string name) => new SceneObject(name).With(new Probe(journal));

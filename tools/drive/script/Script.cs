@@ -94,6 +94,8 @@ public sealed partial class Script(Playthrough game, TextWriter output, TextWrit
                 output.WriteLine(new Soak(game) { MostResidentMb = Number(most) }.Run(Math.Max((int)Number(minutes), 1)));
                 break;
             case ["measure", var seconds]: output.WriteLine(game.Measure(Number(seconds))); break;
+            case ["pay", var times]: output.WriteLine(game.Pay((int)Number(times), everyFrame: false)); break;
+            case ["pay", var times, "every"]: output.WriteLine(game.Pay((int)Number(times), everyFrame: true)); break;
             default: throw new FormatException($"Not a command, or not its arguments: {string.Join(' ', words)}");
         }
     }
