@@ -32,7 +32,7 @@ public sealed class SaveNoticePrompt : Behaviour
         SaveNoticeKind.FreshStart =>
             ("FRESH START", "Your save could not be read, so the game starts afresh."),
         SaveNoticeKind.CannotSave =>
-            ("CAN'T SAVE", "The data folder is read-only or the disk is full. Play on, but progress lasts only until you close the game."),
+            ("CAN'T SAVE", "The game can't write to its data folder: it is read-only, full or gone. Play on, but progress lasts only until you close the game."),
         _ => ("PLAY ONE AT A TIME", "The data folder can't be locked, so a second copy of the game could write over this one's progress."),
     };
 
