@@ -60,6 +60,9 @@ public sealed partial class Playthrough : IDisposable
 
     public bool IsRunning => loop is not null;
 
+    /// <summary>Runs after each frame of the game, for a test that keeps a trace of the run.</summary>
+    public Action? AfterFrame { get; set; }
+
     /// <summary>What the game has logged, over all launches.</summary>
     public IReadOnlyList<Log.Entry> LogEntries
     {
@@ -294,6 +297,7 @@ public sealed partial class Playthrough : IDisposable
         if (App.QuitRequested)
             Quit();
         ThrowFault();
+        AfterFrame?.Invoke();
         return cost;
     }
 
