@@ -13,6 +13,38 @@ public sealed class BusyMachineTests
         Assert.Null(RunTrace.FirstDifference(quiet, busy));
     }
 
+    [Fact]
+    public void TheRegionCheckAndTheRemoteValuesOverTheNetworkAreTakenInTheSameFramesOnAQuietAndABusyMachine()
+    {
+        var quiet = AskTheNetwork();
+        RunTrace busy;
+        using (new BusyCores())
+            busy = AskTheNetwork();
+        Assert.Contains(quiet.Lines, line => line.EndsWith("Remote data loaded and ready (last fetch time 3/4/2026 10:00:00 AM)."));
+        Assert.Null(RunTrace.FirstDifference(quiet, busy));
+    }
+
+    /// <summary>A first launch, whose region and remote values come from a server that takes its time, as a real one does.</summary>
+    private static RunTrace AskTheNetwork()
+    {
+        using var server = new LoopbackServer(request =>
+        {
+            Thread.Sleep(30);
+            return new(request.Path.StartsWith("/getconfig", StringComparison.Ordinal)
+                ? """{"is_request_in_eea_or_unknown": false}"""
+                : """{"ACTIVEBACKDROP": 1}""");
+        });
+        using var game = ServiceStage.New($$"""{"regionCheckHost": "{{server.Address}}", "remoteValuesUrl": "{{server.Address}}/remote"}""");
+        var trace = RunTrace.Of(game);
+        game.Launch();
+        ServiceStage.Consent.CheckGDPRSet();
+        PluginInterface.FirebaseInstance.Create();
+        game.Until(() => ServiceStage.Consent.LocationRecieved);
+        game.Until(() => PluginInterface.FirebaseInstance.RemoteConfig.HasFetched);
+        game.Wait(1);
+        return trace;
+    }
+
     /// <summary>Coins thrown, struck and collected, bodies made and dropped, and an advert's answers taken.</summary>
     private static RunTrace Play()
     {
