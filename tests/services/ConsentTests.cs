@@ -101,11 +101,11 @@ public class ConsentTests
         Assert.Empty(server.Requests);
 
         Device.Network = Reachability.ReachableViaLocalAreaNetwork;
-        game.UntilReal(() => server.Requests.Count >= 2);
+        game.Until(() => server.Requests.Count >= 2);
         Assert.False(Consent.LocationRecieved);
 
         answer = new LoopbackServer.Answer(body);
-        game.UntilReal(() => Consent.LocationRecieved);
+        game.Until(() => Consent.LocationRecieved);
         Assert.Equal(expected, GDPRConsent.LastDownloadedLocation);
         Assert.Equal("GET /getconfig/pubvendors", $"{server.Requests[0]}");
     }

@@ -71,7 +71,7 @@ public class ExampleTests
         using var game = Playthrough.Bare();
         (string, bool)? answer = null;
         GetFromWeb.Instance.StartGDPRCHECK(server.Address, (got, error) => answer = (got, error));
-        game.UntilReal(() => answer is not null);
+        game.Until(() => answer is not null);
         Assert.Equal((text, failed), answer);
     }
 

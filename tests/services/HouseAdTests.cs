@@ -49,7 +49,7 @@ public sealed class HouseAdTests : IDisposable
     {
         feed = Feed([.. Enumerable.Range(1, 4).Select(n => Advert($"menu_{n}", $"other.game{n}"))]);
         PlayTheRealGame(settings);
-        game.UntilReal(() => Manager.GetAdvertAtSlot("menu_4") is not null);
+        game.Until(() => Manager.GetAdvertAtSlot("menu_4") is not null);
         game.Until(() => ServiceStage.Ads.Banner.IsBannerShowing);
         game.OpenSettings().Press("MORE GAMES");
         game.Wait(1);
@@ -79,9 +79,9 @@ public sealed class HouseAdTests : IDisposable
         feedOfFetch = stamp =>
             Feed([.. Enumerable.Range(1, Adverts).Select(n => Advert($"menu_{n}", "other", "/largest.png", stamp))]);
         PlayTheRealGame(settings);
-        game.UntilReal(() => AllPicturesOfFetch(1), 60);
+        game.Until(() => AllPicturesOfFetch(1), 60);
         game.Restart();
-        game.UntilReal(() => AllPicturesOfFetch(2), 60);
+        game.Until(() => AllPicturesOfFetch(2), 60);
 
         string[] files = Directory.GetFiles(InData("HouseAds"));
         Assert.Equal([InData(CacheFile), .. Enumerable.Range(1, Adverts).Select(n => InData($"HouseAds/menu_{n}2.png"))],
@@ -105,7 +105,7 @@ public sealed class HouseAdTests : IDisposable
     {
         var adverts = Feed([.. Enumerable.Range(1, 32).Select(n => Advert($"menu_{n}", "other"))]);
         Fetch(adverts);
-        game.UntilReal(() => Manager.GetAdvertAtSlot("menu_32") is not null);
+        game.Until(() => Manager.GetAdvertAtSlot("menu_32") is not null);
         game.Quit();
 
         // As an older version of the game left them: menu_1's picture at its full size, and a picture of another feed.
@@ -113,7 +113,7 @@ public sealed class HouseAdTests : IDisposable
         File.WriteAllText(InData("HouseAds/menu_14.png"), "of another feed");
         int downloads = server.Requests.Count(request => request.Path == "/ad.png");
         Fetch(adverts);
-        game.UntilReal(() => Manager.GetAdvertAtSlot("menu_1") is not null);
+        game.Until(() => Manager.GetAdvertAtSlot("menu_1") is not null);
 
         Assert.False(File.Exists(InData("HouseAds/menu_14.png")));
         Assert.True(new FileInfo(InData("HouseAds/menu_15.png")).Length < 1 << 10);
@@ -169,7 +169,7 @@ public sealed class HouseAdTests : IDisposable
     {
         feed = Feed([.. Enumerable.Range(1, 32).Select(n => Advert($"menu_{n}", $"other.game{n}"))]);
         PlayTheRealGame(settings);
-        game.UntilReal(() => Manager.GetAdvertAtSlot("menu_32") is not null);
+        game.Until(() => Manager.GetAdvertAtSlot("menu_32") is not null);
         game.OpenSettings().Press("MORE GAMES");
         game.Wait(1);
 
@@ -204,7 +204,7 @@ public sealed class HouseAdTests : IDisposable
         Fetch(Feed(Advert("menu_1", "one"), Advert("menu_2", "two"), Advert("menuFallBack_1", "spare"),
             Advert("self", ServiceStage.AppId), Advert("selfFallBack", "stand.in"),
             Advert("only", ServiceStage.AppId), Advert("onlyFallBack", ServiceStage.AppId)));
-        game.UntilReal(() => Manager.GetAdvertAtSlot("onlyFallBack") is not null);
+        game.Until(() => Manager.GetAdvertAtSlot("onlyFallBack") is not null);
 
         Assert.Equal(2, Manager.HouseAdTypeCountActive("menu"));
         Assert.Equal(["two", "one", "two", "spare", "stand.in", "empty"],
@@ -231,7 +231,7 @@ public sealed class HouseAdTests : IDisposable
     public void ABadAnswerReplacesNeitherTheListNorTheCache(string body, int status)
     {
         Fetch(Feed(Advert("menu_1", "one")));
-        game.UntilReal(() => Manager.HasPictureFor("menu"));
+        game.Until(() => Manager.HasPictureFor("menu"));
         string cached = File.ReadAllText(InData(CacheFile));
         Assert.False(Manager.RequiresDataUpdate());
 
@@ -253,7 +253,7 @@ public sealed class HouseAdTests : IDisposable
             ["file:///etc/passwd", "mailto://boss@work.test", "wallop://social", "launcher://run/1", "HTTPS://fine.test/"];
         string[] slots = ["../escaped", InData("absolute"), "..\\\\back", new string('x', 400), "last"];
         Fetch(Feed([.. slots.Zip(links, (slot, link) => Advert(slot, link))]));
-        game.UntilReal(() => Manager.GetAdvertAtSlot("last") is not null);
+        game.Until(() => Manager.GetAdvertAtSlot("last") is not null);
 
         string[] pictures = Directory.GetFiles(game.DataFolder, "*.png", SearchOption.AllDirectories);
         Assert.Contains(InData("HouseAds/last5.png"), pictures);
@@ -277,7 +277,7 @@ public sealed class HouseAdTests : IDisposable
             if (entry.Message.StartsWith("Image Download error: "))
                 failures.Add(Time.Real);
         };
-        game.UntilReal(() => failures.Count == 4 && Manager.HasPictureFor("menu"));
+        game.Until(() => failures.Count == 4 && Manager.HasPictureFor("menu"));
 
         foreach (var (index, least) in ((float[])[2, 4, 8]).Index())
             Assert.True(failures[index + 1] - failures[index] >= least);
@@ -327,6 +327,6 @@ public sealed class HouseAdTests : IDisposable
         bool fetched = false;
         game.Launch();
         Manager.OnAdsFetched = () => fetched = true;
-        game.UntilReal(() => fetched);
+        game.Until(() => fetched);
     }
 }

@@ -102,6 +102,6 @@ public class RemoteValuesTests
     {
         game.Forget();
         PluginInterface.FirebaseInstance.Create();
-        game.UntilReal(() => game.Logged.Any(line => line.EndsWith("Fetch completed successfully!")));
+        game.Until(() => game.Logged.Any(line => line.EndsWith("Fetch completed successfully!")));
     }
 }

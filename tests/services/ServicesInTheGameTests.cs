@@ -18,7 +18,7 @@ public class ServicesInTheGameTests
         Play(game.Prepare(() => Prefs.SetInt("QuorPrivacyAge", 30)));
 
         Consent.CheckGDPRSet();
-        game.UntilReal(Ads.Rewarded.IsReady);
+        game.Until(Ads.Rewarded.IsReady);
         bool paid = false;
         Ads.Rewarded.Show(() => paid = true);
         game.Until(() => paid);
@@ -41,7 +41,7 @@ public class ServicesInTheGameTests
         Assert.Same(room.backgrounds[0], room.bgMatt.Picture);
 
         roomIsUp.Set();
-        game.UntilReal(() => PluginInterface.FirebaseInstance.RemoteConfig.HasFetched);
+        game.Until(() => PluginInterface.FirebaseInstance.RemoteConfig.HasFetched);
         Assert.Same(room.backgrounds[1], room.bgMatt.Picture);
     }
 

@@ -48,8 +48,8 @@ public sealed class WebRequestTests : IDisposable
     {
         Web.DownloadData_string(At("/hello"), (_, _, _) => throw new InvalidOperationException());
         Web.DownloadData(At("/hello"), Note);
-        Assert.Throws<PlaythroughException>(() => game.UntilReal(() => answers.Count == 1));
-        game.UntilReal(() => answers.Count == 1);
+        Assert.Throws<PlaythroughException>(() => game.Until(() => answers.Count == 1));
+        game.Until(() => answers.Count == 1);
     }
 
     [Fact]
@@ -148,6 +148,6 @@ public sealed class WebRequestTests : IDisposable
     {
         bool reached = false;
         Web.DownloadData_string(At("/last"), (_, _, failed) => reached = !failed);
-        game.UntilReal(() => reached);
+        game.Until(() => reached);
     }
 }

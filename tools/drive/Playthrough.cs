@@ -14,7 +14,11 @@ public sealed partial class Playthrough : IDisposable
     private const string BareScene = "Bare";
     private const int SamplesPerFrame = Audio.SampleRate / 60;
 
+    /// <summary>The real seconds that a frame waits for a web request under way, once for each request.</summary>
+    private static readonly TimeSpan AnswerPatience = TimeSpan.FromSeconds(5);
+
     private readonly FakeClock clock = new();
+    private readonly Dictionary<HttpCall, long> awaitedSince = [];
     private readonly List<Log.Entry> entries = [];
     private readonly Queue<Exception> faults = [];
     private readonly List<string> sounds = [];
@@ -59,6 +63,9 @@ public sealed partial class Playthrough : IDisposable
     public TextWriter? Echo { get; init; }
 
     public bool IsRunning => loop is not null;
+
+    /// <summary>Runs after each frame of the game, for a test that keeps a trace of the run.</summary>
+    public Action? AfterFrame { get; set; }
 
     /// <summary>What the game has logged, over all launches.</summary>
     public IReadOnlyList<Log.Entry> LogEntries
@@ -177,18 +184,6 @@ public sealed partial class Playthrough : IDisposable
         return frames * Time.Step;
     }
 
-    /// <summary>As <see cref="Until"/>, for what hangs on another thread or a socket: the limit is in real seconds.</summary>
-    public void UntilReal(Func<bool> condition, float seconds = DefaultPatience,
-        [CallerArgumentExpression(nameof(condition))] string what = "")
-    {
-        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
-        {
-            if (watch.Elapsed.TotalSeconds > seconds)
-                throw new PlaythroughException($"Not within {seconds} real seconds: {what}");
-            RunFrame();
-        }
-    }
-
     /// <summary>Runs frames and gives what the speakers would have played.</summary>
     public float[] Listen(float seconds)
     {
@@ -279,6 +274,7 @@ public sealed partial class Playthrough : IDisposable
         clock.AdvanceOneFrame();
         if (loop is null)
             return default;
+        AwaitAnswers();
         Window?.AwaitFrame(loop);
 
         // Each frame begins once the last one's write has landed, so that the writes of a run are the same at every run; a
@@ -301,6 +297,7 @@ public sealed partial class Playthrough : IDisposable
         if (App.QuitRequested)
             Quit();
         ThrowFault();
+        AfterFrame?.Invoke();
         return cost;
     }
 
@@ -308,6 +305,25 @@ public sealed partial class Playthrough : IDisposable
     {
         if (!loop.SaveLanded)
             loop.AwaitSave();
+    }
+
+    /// <summary>
+    /// Holds the frame until the web requests under way have ended, so that an answer is taken in the first frame after
+    /// it was asked for, however busy the machine. A request that does not end within the patience, such as one that is
+    /// meant to time out or to wait for the test, is waited for once and then left to the frames.
+    /// </summary>
+    private void AwaitAnswers()
+    {
+        if (Window is not null)
+            return;
+        foreach (var call in HttpCall.UnderWay)
+        {
+            long since = awaitedSince.TryGetValue(call, out long noted) ? noted : awaitedSince[call] = Stopwatch.GetTimestamp();
+            while (!call.IsDone && Stopwatch.GetElapsedTime(since) < AnswerPatience)
+                Thread.Sleep(1);
+        }
+        foreach (var ended in awaitedSince.Keys.Where(call => call.IsDone).ToList())
+            awaitedSince.Remove(ended);
     }
 
     private void PlaySound()

@@ -19,7 +19,15 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter, INarrowPhaseFilter, IDis
 
     public PhysicsWorld()
     {
-        Solver = new World { SubstepCount = Substeps / ContactSearches, AllowDeactivation = false, BroadPhaseFilter = this };
+        // The regular order of solving hangs on where objects happen to lie in memory, so a seeded run could part ways
+        // with itself after a body came or went.
+        Solver = new World
+        {
+            SubstepCount = Substeps / ContactSearches,
+            AllowDeactivation = false,
+            BroadPhaseFilter = this,
+            SolveMode = SolveMode.Deterministic,
+        };
         Solver.NarrowPhaseFilter = this;
         Solver.PreSubStep += Accelerate;
         Solver.PostSubStep += _ => contacts.NoteImpacts(this);

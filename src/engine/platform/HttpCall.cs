@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Text;
 
@@ -14,8 +15,14 @@ public sealed class HttpCall(HttpMethod method, string url, HttpContent? body = 
     private readonly CancellationTokenSource cancel = new();
     private Task? transfer;
 
+    [Lasting]
+    private static readonly ConcurrentDictionary<HttpCall, bool> Sending = new();
+
     /// <summary>Hosts that are answered inside this process, by name; a request to one opens no connection.</summary>
     public static Dictionary<string, Func<HttpRequestMessage, HttpResponseMessage>> LocalHosts => field ??= [];
+
+    /// <summary>The requests sent and not yet ended, for a host that runs frames faster than the network answers.</summary>
+    public static ICollection<HttpCall> UnderWay => Sending.Keys;
 
     /// <summary>The time limit of requests that do not set their own.</summary>
     public static TimeSpan DefaultTimeout { get; set; } = TimeSpan.FromSeconds(20);
@@ -57,6 +64,7 @@ public sealed class HttpCall(HttpMethod method, string url, HttpContent? body = 
 
     private async Task Transfer()
     {
+        Sending[this] = true;
         try
         {
             cancel.CancelAfter(Timeout);
@@ -87,6 +95,10 @@ public sealed class HttpCall(HttpMethod method, string url, HttpContent? body = 
             when (failure is HttpRequestException or IOException or UriFormatException or NotSupportedException)
         {
             Error = failure.Message;
+        }
+        finally
+        {
+            Sending.TryRemove(this, out _);
         }
     }
 }

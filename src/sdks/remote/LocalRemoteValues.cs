@@ -65,10 +65,25 @@ public sealed class LocalRemoteValues : IRemoteValues
         }
     }
 
-    private async Task Download(DateTime now)
+    /// <summary>
+    /// The answer comes on the network's thread, but is taken on the main one, in the first frame after it came, so that
+    /// what the game does with it lands in a frame that the frames decide.
+    /// </summary>
+    private Task Download(DateTime now)
     {
-        using var call = new HttpCall(HttpMethod.Get, url) { MaxBytes = MaxAnswerBytes };
-        await call.SendAsync().ConfigureAwait(false);
+        var call = new HttpCall(HttpMethod.Get, url) { MaxBytes = MaxAnswerBytes };
+        var taken = new TaskCompletionSource();
+        _ = call.SendAsync();
+        Stage.Add(new SceneObject("RemoteValuesDownload") { Persistent = true }.With(new Answer(call, () =>
+        {
+            Take(call, now);
+            taken.SetResult();
+        })));
+        return taken.Task;
+    }
+
+    private void Take(HttpCall call, DateTime now)
+    {
         if (call.Status == System.Net.HttpStatusCode.TooManyRequests)
         {
             int seconds = int.TryParse(call.Header("Retry-After"), out int asked) ? asked : DefaultThrottleSeconds;
@@ -133,6 +148,19 @@ public sealed class LocalRemoteValues : IRemoteValues
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"Cannot write {cachePath}: {failure.Message}");
+        }
+    }
+
+    /// <summary>Waits in the frames for a download to end, and hands it over.</summary>
+    private sealed class Answer(HttpCall call, Action take) : Behaviour
+    {
+        protected override void OnFrame()
+        {
+            if (!call.IsDone)
+                return;
+            using (call)
+                take();
+            Owner.Destroy();
         }
     }
 

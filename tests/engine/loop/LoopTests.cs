@@ -139,10 +139,12 @@ public sealed class LoopTests : IDisposable
     {
         var main = MainThread.Current;
         int ranOn = 0;
-        new Thread(() => main.Post(() => ranOn = Environment.CurrentManagedThreadId)).Start();
+        var other = new Thread(() => main.Post(() => ranOn = Environment.CurrentManagedThreadId));
+        other.Start();
+        other.Join();
 
-        game.UntilReal(() => ranOn != 0);
-
+        // What was posted before a frame runs at its start.
+        game.Frames(1);
         Assert.Equal(Environment.CurrentManagedThreadId, ranOn);
     }
 

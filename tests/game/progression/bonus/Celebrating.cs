@@ -11,10 +11,13 @@ internal static class Celebrating
     public static (int Coins, int Gems, int Tickets) Wallet =>
         (CrossSessionVariables.coins, CrossSessionVariables.gems, CrossSessionVariables.wheelTickets);
 
-    /// <summary>A returning player whose missions are done, so that only the bonuses pay.</summary>
+    /// <summary>
+    /// A returning player whose missions are done, and whose dummy drops no letter of the word of the day, so that only
+    /// the bonuses pay: a word completed during a spin or a chest would pay its own prize on top.
+    /// </summary>
     public static Playthrough Start(bool advertsRemoved = false)
     {
-        var game = Dressing.Start(advertsRemoved: advertsRemoved);
+        var game = Dressing.Start(advertsRemoved: advertsRemoved, remoteValues: """{ "LETTERDROPCHANCE": 0 }""");
         MissionsController.Instance!.activeMissions.list.ForEach(mission => mission.complete = true);
         return game;
     }

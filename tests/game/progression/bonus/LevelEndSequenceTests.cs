@@ -31,7 +31,7 @@ public class LevelEndSequenceTests
     }
 
     /// <summary>A chest may be followed by a new weapon's pop-up or by the rate prompt.</summary>
-    private static void DismissPopUps(Playthrough game)
+    internal static void DismissPopUps(Playthrough game)
     {
         for (int tries = 0; tries < 5 && !game.CanPress("Ribbon"); tries++)
         {
@@ -40,7 +40,7 @@ public class LevelEndSequenceTests
         }
     }
 
-    private static void SlapSenseless(Playthrough game)
+    internal static void SlapSenseless(Playthrough game)
     {
         for (int slaps = 0; !GameController.Instance.level_up_object.Active; slaps++)
         {
@@ -50,7 +50,7 @@ public class LevelEndSequenceTests
         }
     }
 
-    private static string PlayPinata(Playthrough game)
+    internal static string PlayPinata(Playthrough game)
     {
         int before = Wallet.Coins;
         game.Wait(6);
@@ -72,7 +72,7 @@ public class LevelEndSequenceTests
         return "wheel";
     }
 
-    private static string OpenChest(Playthrough game)
+    internal static string OpenChest(Playthrough game)
     {
         game.Wait(1.1f);
         game.Press("OPEN");

@@ -7,7 +7,8 @@ internal static class Dressing
     public static New_Character_Controller Dummy => GameController.Instance.characterController!;
 
     /// <summary>A returning player with so much to spend, and the dummy in the room.</summary>
-    public static Playthrough Start(int coins = 0, int gems = 0, bool advertsRemoved = false)
+    /// <param name="remoteValues">The text of the remote values file, if the run needs one.</param>
+    public static Playthrough Start(int coins = 0, int gems = 0, bool advertsRemoved = false, string? remoteValues = null)
     {
         var game = new Playthrough().AsReturningPlayer().Prepare(() =>
         {
@@ -16,6 +17,8 @@ internal static class Dressing
         });
         if (advertsRemoved)
             game.WithFile(ServiceSettings.FileName, """{ "removeAdverts": true }""");
+        if (remoteValues is not null)
+            game.WithFile(LocalRemoteValues.FileName, remoteValues);
         game.Enter().AwaitDummy();
         return game;
     }
