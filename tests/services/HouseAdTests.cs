@@ -129,7 +129,7 @@ public sealed class HouseAdTests : IDisposable
         Directory.CreateSymbolicLink(InData("HouseAds"), documents);
 
         Fetch(Feed(Advert("menu_1", "one")));
-        game.UntilReal(() => Manager.HasPictureFor("menu"));
+        game.Until(() => Manager.HasPictureFor("menu"));
 
         Assert.Equal(["letter.txt:Dear Sir", "menu_15.png:a picture of mine"], outside.Contents("documents"));
         Assert.Equal(documents, new DirectoryInfo(InData("HouseAds.unreadable-1")).LinkTarget);
@@ -150,9 +150,9 @@ public sealed class HouseAdTests : IDisposable
         Directory.CreateSymbolicLink(InData("HouseAds/menu_25.png"), documents);
 
         Fetch(Feed(Advert("menu_1", "one"), Advert("menu_2", "two")));
-        game.UntilReal(() => Manager.GetAdvertAtSlot("menu_1") is not null && Manager.GetAdvertAtSlot("menu_2") is not null);
+        game.Until(() => Manager.GetAdvertAtSlot("menu_1") is not null && Manager.GetAdvertAtSlot("menu_2") is not null);
         game.Restart();
-        game.UntilReal(() => Manager.GetAdvertAtSlot("menu_2") is not null);
+        game.Until(() => Manager.GetAdvertAtSlot("menu_2") is not null);
 
         Assert.Equal(["diary.txt:private", "notes.txt:mine", "old.png:old"], outside.Contents("documents"));
         Assert.Equal(64, Texture.Decode(File.ReadAllBytes(InData("HouseAds/menu_15.png")))!.Width);

@@ -308,9 +308,9 @@ public sealed partial class Playthrough : IDisposable
     }
 
     /// <summary>
-    /// Holds the frame until the web requests under way have ended, so that an answer is taken in the first frame after
-    /// it was asked for, however busy the machine. A request that does not end within the patience, such as one that is
-    /// meant to time out or to wait for the test, is waited for once and then left to the frames.
+    /// Holds the frame until the web requests and the work under way have ended, so that an answer is taken in the first
+    /// frame after it was asked for, however busy the machine. A request that does not end within the patience, such as one
+    /// that is meant to time out or to wait for the test, is waited for once and then left to the frames.
     /// </summary>
     private void AwaitAnswers()
     {
@@ -324,6 +324,10 @@ public sealed partial class Playthrough : IDisposable
         }
         foreach (var ended in awaitedSince.Keys.Where(call => call.IsDone).ToList())
             awaitedSince.Remove(ended);
+
+        // Work handed to the pool always ends, so it is waited for whole.
+        foreach (var work in Worker.UnderWay)
+            ((IAsyncResult)work).AsyncWaitHandle.WaitOne();
     }
 
     private void PlaySound()

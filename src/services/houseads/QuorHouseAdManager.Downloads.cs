@@ -99,7 +99,7 @@ public partial class PluginInterface
         /// </summary>
         private static IEnumerable<Wait> OffTheGameThread(Func<Prepared> work, Action<Prepared> take)
         {
-            var task = Task.Run(work);
+            var task = Worker.Run(work);
             yield return Wait.Until(() => task.IsCompleted);
             take(task.GetAwaiter().GetResult());
         }
