@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
@@ -24,18 +25,79 @@ public static class DataEntries
     /// <summary>The entry itself, never what a link points to; the length is only a file's.</summary>
     public static Kind KindOf(string path, out long length) => Native.Works ? Native.KindAt(Native.Here, path, out length) : Managed.KindOf(path, out length);
 
-    /// <summary>Moves an entry out of the way under a free name beside it (name.unreadable-N.ext), and gives that name.</summary>
+    // Of each name, only the newest few entries set aside are worth their room.
+    private const int KeptAside = 3;
+
+    /// <summary>Moves an entry that is not what the game keeps there out of the way, as <see cref="MoveAside"/> does, and says so.</summary>
     public static string SetAside(string path)
     {
-        string aside = Enumerable.Range(1, int.MaxValue - 1)
-            .Select(number => Path.ChangeExtension(path, $"unreadable-{number}{Path.GetExtension(path)}"))
-            .First(name => KindOf(name, out _) == Kind.Missing);
-        if (Native.Works)
-            Native.Check(Native.renameat(Native.Here, path, Native.Here, aside), path);
-        else
-            Managed.Move(path, aside);
+        string aside = MoveAside(path);
         Log.Warning($"{path} was not what the game keeps there; it is kept as {Path.GetFileName(aside)}.");
         return aside;
+    }
+
+    /// <summary>
+    /// Moves an entry out of the way under a new name beside it (name.unreadable-N.ext, numbered after the newest), and gives
+    /// that name. A link is moved itself, never what it leads to. Only the newest few entries set aside from each name are kept.
+    /// </summary>
+    public static string MoveAside(string entry)
+    {
+        string aside = FreeNameBeside(entry);
+        if (Native.Works)
+            Native.Check(Native.renameat(Native.Here, entry, Native.Here, aside), entry);
+        else
+            Managed.Move(entry, aside);
+        foreach (string old in Asides(entry).Skip(KeptAside))
+        {
+            try
+            {
+                // A folder may hold what someone wants, so only an empty one goes; a link goes itself, never what it leads to.
+                bool folder = KindOf(old, out _) == Kind.Folder;
+                if (Native.Works)
+                    Native.Check(Native.unlinkat(Native.Here, old, folder ? Native.RemoveFolder : 0), old);
+                else if (folder)
+                    Directory.Delete(old);
+                else
+                    File.Delete(old);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"An old copy set aside stays: {failure.Message}");
+            }
+        }
+        return aside;
+    }
+
+    // After the newest one set aside, so that the numbers say which is newest.
+    private static string FreeNameBeside(string entry)
+    {
+        long number = Asides(entry).Select(AsideNumber).FirstOrDefault();
+        string name;
+        do
+            name = AsideName(entry, ++number);
+        while (DataFile.Taken(name));
+        return name;
+    }
+
+    private static string AsideName(string entry, long number) =>
+        Path.ChangeExtension(entry, $"unreadable-{number}{Path.GetExtension(entry)}");
+
+    /// <summary>The entries set aside from a name, newest first.</summary>
+    internal static IEnumerable<string> Asides(string entry)
+    {
+        string folder = Path.GetDirectoryName(entry)!;
+        string pattern = Path.GetFileName(AsideName(entry, 0)).Replace("-0.", "-*.", StringComparison.Ordinal);
+        return Directory.EnumerateFileSystemEntries(folder, pattern)
+            .Where(aside => AsideNumber(aside) > 0 && AsideName(entry, AsideNumber(aside)) == aside)
+            .OrderByDescending(AsideNumber).ToList();
+    }
+
+    private static long AsideNumber(string aside)
+    {
+        string name = Path.GetFileNameWithoutExtension(aside);
+        int dash = name.LastIndexOf("unreadable-", StringComparison.Ordinal);
+        return dash >= 0 && long.TryParse(name[(dash + "unreadable-".Length)..], NumberStyles.None, CultureInfo.InvariantCulture,
+            out long number) ? number : 0;
     }
 
     /// <summary>Adds to the end of a regular file, or makes one. Any other entry in its place is set aside first.</summary>
@@ -224,6 +286,7 @@ public static class DataEntries
         public const int Create = 0x40;
         public const int Exclusive = 0x80;
         public const int Append = 0x400;
+        public const int RemoveFolder = 0x200;
 
         private const int NonBlocking = 0x800;
         private const int CloseOnExec = 0x80000;

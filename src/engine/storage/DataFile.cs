@@ -43,7 +43,7 @@ public static class DataFile
         string fresh = path + ".new";
         WriteNew(fresh, bytes, toDisk);
         if (Directory.Exists(path) && !IsLink(path))
-            SaveFile.SetAside(path);
+            DataEntries.MoveAside(path);
         File.Move(fresh, path, overwrite: true);
     }
 
@@ -61,7 +61,7 @@ public static class DataFile
     internal static void WriteNew(string path, ReadOnlySpan<byte> bytes, bool toDisk)
     {
         if (Directory.Exists(path) && !IsLink(path))
-            SaveFile.SetAside(path);
+            DataEntries.MoveAside(path);
         File.Delete(path);
 
         // Made anew, so that no link in its place is ever followed.

@@ -72,7 +72,7 @@ internal sealed class FolderLock : IDisposable
     {
         string path = Path.Combine(folder, "running.lock");
         if (Directory.Exists(path) || DataFile.IsLink(path))
-            SaveFile.SetAside(path);
+            DataEntries.MoveAside(path);
         try
         {
             return new FolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None), guarded: true);

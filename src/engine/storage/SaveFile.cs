@@ -18,9 +18,6 @@ internal sealed class SaveFile : IDisposable
     // A save is a few kilobytes; anything this big is not one, and reading it whole could take all the memory.
     private const int LargestSave = 16 << 20;
 
-    // Of each file, only the newest few damaged copies are worth their room.
-    private const int KeptAside = 3;
-
     // Lets a check of the built game kill it after a given step of a write, to see that every step leaves both copies good.
     private static readonly int KillAfterStep =
         int.TryParse(Environment.GetEnvironmentVariable("WALLOP_SAVE_KILL_AFTER"), CultureInfo.InvariantCulture, out int step)
@@ -192,67 +189,6 @@ internal sealed class SaveFile : IDisposable
         Close();
     }
 
-    /// <summary>
-    /// Moves an entry out of the way of the save under a new name, and gives that name. A link is moved itself, never what it
-    /// leads to. Only the newest few entries set aside from each name are kept.
-    /// </summary>
-    internal static string SetAside(string entry)
-    {
-        string aside = FreeNameBeside(entry);
-        if (Directory.Exists(entry) && !DataFile.IsLink(entry))
-            Directory.Move(entry, aside);
-        else
-            File.Move(entry, aside);
-        foreach (string old in Asides(entry).Skip(KeptAside))
-        {
-            try
-            {
-                // A folder may hold what someone wants, so only an empty one goes.
-                if (Directory.Exists(old) && !DataFile.IsLink(old))
-                    Directory.Delete(old);
-                else
-                    File.Delete(old);
-            }
-            catch (Exception failure) when (IsDiskFailure(failure))
-            {
-                Log.Warning($"An old copy of the save stays: {failure.Message}");
-            }
-        }
-        return aside;
-    }
-
-    // After the newest one set aside, so that the numbers say which is newest.
-    private static string FreeNameBeside(string entry)
-    {
-        long number = Asides(entry).Select(AsideNumber).FirstOrDefault();
-        string name;
-        do
-            name = AsideName(entry, ++number);
-        while (DataFile.Taken(name));
-        return name;
-    }
-
-    private static string AsideName(string entry, long number) =>
-        Path.ChangeExtension(entry, $"unreadable-{number}{Path.GetExtension(entry)}");
-
-    /// <summary>The entries set aside from a name, newest first.</summary>
-    private static IEnumerable<string> Asides(string entry)
-    {
-        string folder = Path.GetDirectoryName(entry)!;
-        string pattern = Path.GetFileName(AsideName(entry, 0)).Replace("-0.", "-*.", StringComparison.Ordinal);
-        return Directory.EnumerateFileSystemEntries(folder, pattern)
-            .Where(aside => AsideNumber(aside) > 0 && AsideName(entry, AsideNumber(aside)) == aside)
-            .OrderByDescending(AsideNumber).ToList();
-    }
-
-    private static long AsideNumber(string aside)
-    {
-        string name = Path.GetFileNameWithoutExtension(aside);
-        int dash = name.LastIndexOf("unreadable-", StringComparison.Ordinal);
-        return dash >= 0 && long.TryParse(name[(dash + "unreadable-".Length)..], NumberStyles.None, CultureInfo.InvariantCulture,
-            out long number) ? number : 0;
-    }
-
     // Whether anything can be written in the folder: a read-only disk is played from, and left as it is.
     private static bool Writable(string folder) =>
         OperatingSystem.IsWindows() || !Directory.Exists(folder) || access(folder, 2) == 0;
@@ -382,9 +318,9 @@ internal sealed class SaveFile : IDisposable
                 if (!writable)
                     kept.Add(entry);
                 else if (found == Found.NotAFile || bytes is null)
-                    kept.Add(SetAside(entry));
+                    kept.Add(DataEntries.MoveAside(entry));
                 else if (bytes.Length > 0)
-                    kept.Add(KeptCopy(entry, bytes) ?? SetAside(entry));
+                    kept.Add(KeptCopy(entry, bytes) ?? DataEntries.MoveAside(entry));
             }
             catch (Exception failure) when (IsDiskFailure(failure))
             {
@@ -399,7 +335,7 @@ internal sealed class SaveFile : IDisposable
     }
 
     private static string? KeptCopy(string entry, byte[] bytes) =>
-        Asides(entry).FirstOrDefault(aside =>
+        DataEntries.Asides(entry).FirstOrDefault(aside =>
         {
             try
             {
