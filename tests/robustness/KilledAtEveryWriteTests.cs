@@ -1,6 +1,7 @@
 using static Wallop.Game.Core.CrossSessionVariables;
 using static Wallop.Game.Progression.PrizeWheel.PrizeData;
 using static Wallop.Tests.Days;
+using static Wallop.Tests.Shopping;
 
 namespace Wallop.Tests;
 
@@ -221,29 +222,6 @@ public sealed class KilledAtEveryWriteTests
         });
         game.AwaitAdverts();
         return game;
-    }
-
-    private static Action StoreCard(Playthrough game, string category, string id)
-    {
-        var card = game.FindInStore(category, id);
-        return () => game.Press(card);
-    }
-
-    private static Action CostumeCard(Playthrough game, string grid, string id)
-    {
-        game.OpenGrid(grid);
-        return () => game.PressCard(id);
-    }
-
-    private static Action Nuke(Playthrough game)
-    {
-        game.Press("Coin counter");
-        game.Wait(0.6f);
-        game.Press("FREE");
-        game.Press("Go to FREE NUKE");
-        game.Wait(0.5f);
-        game.Press("VISIT US");
-        return () => game.Press("EQUIP");
     }
 
     private static Action SpinFor(Playthrough game, PrizeType kind)

@@ -200,29 +200,6 @@ public sealed class KilledOnADailyScreenTests
         Assert.Equal(shown, Progress);
     }
 
-    private static Action StoreCard(Playthrough game, string category, string id, string? button = null)
-    {
-        var card = game.FindInStore(category, id);
-        return () => game.Press(card, button);
-    }
-
-    private static Action CostumeCard(Playthrough game, string grid, string id)
-    {
-        game.OpenGrid(grid);
-        return () => game.PressCard(id);
-    }
-
-    private static Action Nuke(Playthrough game)
-    {
-        game.Press("Coin counter");
-        game.Wait(0.6f);
-        game.Press("FREE");
-        game.Press("Go to FREE NUKE");
-        game.Wait(0.5f);
-        game.Press("VISIT US");
-        return () => game.Press("EQUIP");
-    }
-
     private static bool LevelUpShown => GameController.Instance.level_up_object.Active;
 
     private static void OpenTheShop(Playthrough game, string offer)

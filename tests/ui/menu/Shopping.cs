@@ -66,4 +66,30 @@ internal static class Shopping
 
     public static int Events(this Playthrough game, string start) =>
         game.Journal(LocalAnalytics.FileName).Count(line => line.StartsWith($"event:{start}"));
+
+    /// <summary>Opens the way to a paying press, and gives the press itself.</summary>
+    public static Action StoreCard(Playthrough game, string category, string id, string? button = null)
+    {
+        var card = game.FindInStore(category, id);
+        return () => game.Press(card, button);
+    }
+
+    /// <inheritdoc cref="StoreCard"/>
+    public static Action CostumeCard(Playthrough game, string grid, string id)
+    {
+        game.OpenGrid(grid);
+        return () => game.PressCard(id);
+    }
+
+    /// <inheritdoc cref="StoreCard"/>
+    public static Action Nuke(Playthrough game)
+    {
+        game.Press("Coin counter");
+        game.Wait(0.6f);
+        game.Press("FREE");
+        game.Press("Go to FREE NUKE");
+        game.Wait(0.5f);
+        game.Press("VISIT US");
+        return () => game.Press("EQUIP");
+    }
 }
