@@ -74,6 +74,12 @@ public sealed class GameLoop : IDisposable
     /// </summary>
     public void StopWritingAfter(int writes) => save.StopWritingAfter(writes);
 
+    /// <summary>
+    /// Lets writes be handed over but not begun, as on a machine too busy to run the writer, until the game quits or is
+    /// killed: a test sees through it that a kill drops them. No frame that awaits the save may run meanwhile.
+    /// </summary>
+    public void HoldWrites() => save.HoldWrites();
+
     /// <summary>Runs a frame that took <paramref name="seconds"/>, and draws it when there is a surface.</summary>
     public void RunFrame(float seconds, Surface? surface = null)
     {

@@ -34,6 +34,9 @@ internal sealed class SaveFile : IDisposable
     private readonly ConcurrentQueue<SaveNotice> notices = new();
     private readonly HashSet<SaveNoticeKind> noticed = [];
     private Snapshot? handedOver;
+
+    // Open but for a test that holds the writer back, as a machine too busy to run it would, to kill the game meanwhile.
+    private readonly ManualResetEventSlim writerMayStart = new(initialState: true);
     private bool writerRunning;
     private long takenVersion;
     private long writtenVersion;
@@ -148,6 +151,9 @@ internal sealed class SaveFile : IDisposable
             writesLeft = writes;
     }
 
+    /// <summary>Keeps what is handed over to the writer from being begun, until the game quits or is killed.</summary>
+    internal void HoldWrites() => writerMayStart.Reset();
+
     /// <summary>The writes that reached the disk, or tried to, since the save was opened.</summary>
     internal int WritesMade { get; private set; }
 
@@ -174,6 +180,7 @@ internal sealed class SaveFile : IDisposable
     /// <summary>Quits: what changed is written, and nothing after that.</summary>
     public void Dispose()
     {
+        writerMayStart.Set();
         WriteNow();
         Close();
     }
@@ -382,6 +389,7 @@ internal sealed class SaveFile : IDisposable
                     return;
                 }
             }
+            writerMayStart.Wait();
             WriteOrKeepDirty(snapshot);
         }
     }
@@ -451,6 +459,7 @@ internal sealed class SaveFile : IDisposable
 
     private void Close()
     {
+        writerMayStart.Set();
         AwaitWrites();
         lock (diskGate)
             closed = true;

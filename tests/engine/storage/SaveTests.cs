@@ -46,6 +46,23 @@ public sealed class SaveTests : IDisposable
         Assert.Contains("minimised", File.ReadAllText(SavePath));
     }
 
+    [Fact]
+    public void AKillDropsAWriteThatHasNotBegunAndKeepsTheOneBeforeIt()
+    {
+        Prefs.SetInt("coins", 1);
+        game.Wait(1);
+
+        // The next change is handed to the writer, which a busy machine has not run yet when the game is killed.
+        game.Loop.HoldWrites();
+        Prefs.SetInt("coins", 2);
+        game.Frames(1);
+        game.Abandon();
+
+        Assert.Contains("\"coins\": 1", File.ReadAllText(SavePath));
+        game.Launch();
+        Assert.Equal(1, Prefs.GetInt("coins"));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"ints\": {\"coins\": 2")]
