@@ -74,11 +74,16 @@ public sealed class HostileDataFolderTests
                 Assert.Equal(0, second.ExitCode);
             }
             Prefs.SetInt("coins", 99);
+            Sdk.Analytics.LogEvent("after the move", []);
             game.Frames(1);
             game.Quit();
 
             Assert.Equal(1, SavedCoins(Path.Combine(game.DataFolder, "save.json")));
             Assert.Equal(99, SavedCoins(Path.Combine(moved, "save.json")));
+
+            // The game's other files follow the folder it holds too.
+            Assert.DoesNotContain("after the move", Journal(game.DataFolder));
+            Assert.Contains("after the move", Journal(moved));
         }
         finally
         {
@@ -166,6 +171,12 @@ public sealed class HostileDataFolderTests
         game.Launch();
         Assert.True(Prefs.GetInt("coins") >= 31);
         Assert.Empty(game.Logged);
+    }
+
+    private static string Journal(string folder)
+    {
+        string path = Path.Combine(folder, LocalAnalytics.FileName);
+        return File.Exists(path) ? File.ReadAllText(path) : "";
     }
 
     private static int SavedCoins(string file)

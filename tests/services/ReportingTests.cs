@@ -91,12 +91,10 @@ public class ReportingTests
         Assert.InRange(new DirectoryInfo(game.DataFolder).GetFiles("crashes*").Sum(file => file.Length), 1, 2 * Journal.MaxBytes);
         Assert.StartsWith("line:999 ", game.Journal(LocalCrashLog.FileName)[^1]);
 
-        // A folder that has gone from under the game cannot be written in at all.
-        string gone = game.DataFolder + "-gone";
-        Directory.Move(game.DataFolder, gone);
+        // A folder deleted from under the game cannot be written in at all.
+        Directory.Delete(game.DataFolder, recursive: true);
         Sdk.Analytics.LogEvent("one", []);
         Sdk.Analytics.LogEvent("two", []);
-        Directory.Move(gone, game.DataFolder);
         Assert.Single(game.Logged, line => line.StartsWith("Cannot write"));
     }
 

@@ -72,7 +72,7 @@ public sealed class FileTests : IDisposable
     {
         game.Now = new DateTime(2024, 1, 5, 13, 4, 59, 500);
         game.Wait(3);
-        Assert.Equal(In("Logs/Log 2024-Jan-05 13-04-59.txt"), FileLogger.LogPath);
+        Assert.Equal(Path.Combine(App.DataFolder, "Logs/Log 2024-Jan-05 13-04-59.txt"), FileLogger.LogPath);
 
         game.Forget();
         FileLogger.LogWarningToFile("{0} left", 3);

@@ -59,9 +59,9 @@ internal sealed class SaveFile : IDisposable
     {
         if (TryOnDisk(() => Directory.CreateDirectory(folder)))
             folderLock = FolderLock.Take(folder);
-        string home = folderLock?.Reach ?? folder;
-        path = Path.Combine(home, "save.json");
-        backupPath = Path.Combine(home, "save.backup.json");
+        Folder = folderLock?.Reach ?? folder;
+        path = Path.Combine(Folder, "save.json");
+        backupPath = Path.Combine(Folder, "save.backup.json");
         if (folderLock is { Guarded: false })
             Notify(new SaveNotice(SaveNoticeKind.Unguarded));
         values = Load(writable: Writable(folder));
@@ -69,6 +69,12 @@ internal sealed class SaveFile : IDisposable
     }
 
     private enum Found { Missing, Good, Unreadable, NotAFile }
+
+    /// <summary>
+    /// Where the data folder is reached: on Linux through the lock's own descriptor, so that every file of the game follows
+    /// the folder it holds if the folder is renamed, and none is written into another copy's folder at the old path.
+    /// </summary>
+    public string Folder { get; }
 
     public object? Get(string key)
     {
