@@ -6,22 +6,25 @@ public sealed class BusyMachineTests
     [Fact]
     public void TwoKnockOutsAndTheChestsOpenedByVideosLeaveTheSameRecordOnAQuietAndABusyMachine()
     {
-        var quiet = Play();
-        RunTrace busy;
-        using (new BusyCores())
-            busy = Play();
-        Assert.Null(RunTrace.FirstDifference(quiet, busy));
+        QuietAndBusy(Play);
     }
 
     [Fact]
     public void TheRegionCheckAndTheRemoteValuesOverTheNetworkAreTakenInTheSameFramesOnAQuietAndABusyMachine()
     {
-        var quiet = AskTheNetwork();
+        var quiet = QuietAndBusy(AskTheNetwork);
+        Assert.Contains(quiet.Lines, line => line.EndsWith("Remote data loaded and ready (last fetch time 3/4/2026 10:00:00 AM)."));
+    }
+
+    /// <summary>Plays the run on a quiet machine and again with every core busy, and gives the quiet one once they agree.</summary>
+    private static RunTrace QuietAndBusy(Func<RunTrace> play)
+    {
+        var quiet = play();
         RunTrace busy;
         using (new BusyCores())
-            busy = AskTheNetwork();
-        Assert.Contains(quiet.Lines, line => line.EndsWith("Remote data loaded and ready (last fetch time 3/4/2026 10:00:00 AM)."));
+            busy = play();
         Assert.Null(RunTrace.FirstDifference(quiet, busy));
+        return quiet;
     }
 
     /// <summary>A first launch, whose region and remote values come from a server that takes its time, as a real one does.</summary>
