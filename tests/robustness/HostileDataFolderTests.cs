@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Wallop.Tests;
 
@@ -42,8 +43,11 @@ public sealed class HostileDataFolderTests
         using var game = new Playthrough { DataFolder = disk.Folder, Scene = () => [] }.Launch();
         Prefs.SetInt("coins", 12);
         Prefs.Flush();
+        game.Frames(1);
         Assert.Contains(SaveNoticeKind.CannotSave, Prefs.TakeNotices().Select(notice => notice.Kind));
-        Assert.DoesNotContain(Directory.GetFiles(disk.Folder), file => new FileInfo(file).Length == 0);
+
+        // A write that failed leaves nothing behind to take the room of the next.
+        Assert.DoesNotContain(Directory.GetFiles(disk.Folder), file => new FileInfo(file).Length == 0 || file.EndsWith(".new"));
 
         File.Delete(filler);
         game.Wait(1);
@@ -53,6 +57,29 @@ public sealed class HostileDataFolderTests
         Assert.Equal(12, Prefs.GetInt("coins"));
         Assert.Equal([300_000], Directory.GetFiles(disk.Folder, "*unreadable*").Select(file => new FileInfo(file).Length));
         game.Quit();
+    }
+
+    [MountingFact]
+    public void OnANearlyFullDiskTheSaveComesFirstAndTheJournalsGiveWay()
+    {
+        using var disk = SmallDisk.Make();
+        disk.Fill(Path.Combine(disk.Folder, "filler"), leaving: 16 << 10);
+        using var game = new Playthrough { DataFolder = disk.Folder, Seed = 7 }.AsReturningPlayer().Enter();
+
+        for (int minute = 1; minute <= 10; minute++)
+        {
+            CrossSessionVariables.GiveCoins(100);
+            game.Monkey(60);
+            Prefs.Flush();
+            game.Frames(1);
+            Assert.True(CrossSessionVariables.coins == CoinsOnDisk(), $"Minute {minute}: the game shows {CrossSessionVariables.coins} coins, the save holds {CoinsOnDisk()}.");
+        }
+
+        Assert.DoesNotContain(SaveNoticeKind.CannotSave, Prefs.TakeNotices().Select(notice => notice.Kind));
+        Assert.Empty(Directory.GetFiles(disk.Folder, "*.new"));
+        Assert.Single(game.Logged, line => line.StartsWith($"Dropping the lines of {Path.Combine(disk.Folder, LocalAnalytics.FileName)}"));
+
+        int CoinsOnDisk() => JsonNode.Parse(File.ReadAllText(Path.Combine(disk.Folder, "save.json")))?["ints"]?["coins"]?.GetValue<int>() ?? 0;
     }
 
     [Fact]
@@ -226,8 +253,8 @@ public sealed class HostileDataFolderTests
 
         public void MakeReadOnly() => Assert.True(Run("mount", "-o", "remount,ro", mountPoint));
 
-        /// <summary>Takes all the room left.</summary>
-        public void Fill(string file)
+        /// <summary>Takes all the room left, or all but so many bytes.</summary>
+        public void Fill(string file, int leaving = 0)
         {
             using var stream = new FileStream(file, FileMode.CreateNew);
             byte[] block = new byte[4096];
@@ -246,6 +273,9 @@ public sealed class HostileDataFolderTests
             catch (IOException)
             {
             }
+            stream.Dispose();
+            using var trimmed = new FileStream(file, FileMode.Open);
+            trimmed.SetLength(Math.Max(trimmed.Length - leaving, 0));
         }
 
         public void Dispose()

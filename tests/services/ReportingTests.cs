@@ -95,7 +95,7 @@ public class ReportingTests
         Directory.Delete(game.DataFolder, recursive: true);
         Sdk.Analytics.LogEvent("one", []);
         Sdk.Analytics.LogEvent("two", []);
-        Assert.Single(game.Logged, line => line.StartsWith("Cannot write"));
+        Assert.Single(game.Logged, line => line.StartsWith("Dropping the lines"));
     }
 
     [Theory]
@@ -108,6 +108,10 @@ public class ReportingTests
     [InlineData(LocalCrashLog.FileName, "pipe")]
     [InlineData(LocalCrashLog.FileName + ".old", "link to a file")]
     [InlineData(LocalCrashLog.FileName + ".old", "folder")]
+    [InlineData(LocalAnalytics.FileName, "hard link")]
+    [InlineData(LocalAppEvents.FileName, "hard link")]
+    [InlineData(LocalCrashLog.FileName, "hard link")]
+    [InlineData(LocalCrashLog.FileName + ".old", "hard link")]
     public void AJournalNeverWritesThroughWhatStandsInItsPlace(string entry, string odd)
     {
         using var outside = new Outside();
@@ -123,6 +127,9 @@ public class ReportingTests
                 break;
             case "pipe":
                 System.Diagnostics.Process.Start("mkfifo", [path]).WaitForExit();
+                break;
+            case "hard link":
+                System.Diagnostics.Process.Start("ln", [target, path]).WaitForExit();
                 break;
             default:
                 File.CreateSymbolicLink(path, odd == "dangling link" ? Path.Combine(outside.Folder("empty"), "none") : target);
@@ -148,12 +155,53 @@ public class ReportingTests
             Assert.Equal(["letter.txt:Dear Sir"], outside.Contents("documents"));
         if (odd == "dangling link")
             Assert.Empty(outside.Contents("empty"));
+        // An older copy is only ever renamed over, which leaves the file's other names as they are.
         string aside = Path.Combine(game.DataFolder, Path.ChangeExtension(entry, "unreadable-1" + Path.GetExtension(entry)));
-        Assert.True(Path.Exists(aside) || new FileInfo(aside).LinkTarget is not null, $"{aside} is missing.");
+        if (!(odd == "hard link" && entry.EndsWith(".old", StringComparison.Ordinal)))
+            Assert.True(Path.Exists(aside) || new FileInfo(aside).LinkTarget is not null, $"{aside} is missing.");
         Assert.Contains("event:won,parameters:{}", game.Journal(LocalAnalytics.FileName));
         Assert.Contains("event:fb_mobile_activate_app,parameters:{}", game.Journal(LocalAppEvents.FileName));
         Assert.StartsWith("line:599 ", game.Journal(LocalCrashLog.FileName)[^1]);
         Assert.All(Directory.GetFileSystemEntries(game.DataFolder, "*.jsonl*"), journal => Assert.True(
             journal == aside || (File.Exists(journal) && new FileInfo(journal).LinkTarget is null), $"{journal} is not a file."));
+    }
+
+    [Fact]
+    public void ACopyOfTheFolderMadeOfHardLinksIsLeftAsItWas()
+    {
+        using var outside = new Outside();
+        using var game = ServiceStage.New().Launch();
+        PluginInterface.FacebookInstance.Create();
+        game.Frames(1);
+        PlayASession(game, "first");
+        game.Quit();
+
+        // A backup made as many do it, with every file a second name of the same one.
+        string copy = Path.Combine(outside.Folder("backup"), "data");
+        System.Diagnostics.Process.Start("cp", ["-al", game.DataFolder, copy]).WaitForExit();
+        var before = Snapshot(copy);
+        Assert.Contains(LocalCrashLog.FileName, before.Keys);
+
+        game.Launch();
+        PluginInterface.FacebookInstance.Create();
+        game.Frames(1);
+        PlayASession(game, "second");
+        game.Quit();
+
+        Assert.Equal(before, Snapshot(copy));
+        Assert.Contains("event:second,parameters:{}", game.Journal(LocalAnalytics.FileName));
+        Assert.Contains("event:second,parameters:{fb_success:1}", game.Journal(LocalAppEvents.FileName));
+
+        static void PlayASession(Playthrough game, string name)
+        {
+            Sdk.Analytics.LogEvent(name, []);
+            PluginInterface.FacebookInstance.LogEvent(name);
+            Sdk.CrashLog.Write(name);
+            Prefs.SetString("session", name);
+            game.Wait(1);
+        }
+
+        static Dictionary<string, string> Snapshot(string folder) =>
+            Directory.GetFiles(folder).ToDictionary(file => Path.GetFileName(file), file => Convert.ToBase64String(File.ReadAllBytes(file)));
     }
 }

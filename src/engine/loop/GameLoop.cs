@@ -20,7 +20,7 @@ public sealed class GameLoop : IDisposable
         save = new SaveFile(options.DataFolder);
         Prefs.Store = save;
         App.Desktop = options.Desktop;
-        App.DataFolder = save.Folder;
+        App.Data = save.Folder;
         Clock.Source = options.Clock;
         Screen.Width = MathF.Round(Screen.Height * options.Aspect);
         Rng.Seed(options.Seed);

@@ -7,7 +7,11 @@ public static class App
     public static string CompanyName { get; set; } = "";
     public static string Identifier { get; set; } = "";
     public static string Version { get; set; } = "";
-    public static string DataFolder { get; internal set; } = "";
+    /// <summary>The data folder, held open: the one way to the game's files.</summary>
+    public static DataFolder Data { get; internal set; } = null!;
+
+    /// <summary>Where the data folder is now, for messages and for the player.</summary>
+    public static string DataFolder => Data.Path;
     public static IDesktop Desktop { get; internal set; } = null!;
 
     /// <summary>The host ends the launch after the frame in which this was set.</summary>

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -27,19 +28,19 @@ public static class Config
 
     public static void Load(string fileName)
     {
-        string path = Path.Combine(App.DataFolder, fileName);
         settings = null;
         try
         {
-            if (DataFile.ReadText(path, LargestFile) is not { } text)
+            if (App.Data.Read(fileName, LargestFile) is not { } bytes)
                 return;
+            string text = Encoding.UTF8.GetString(bytes);
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
             settings = JsonNode.Parse(text, documentOptions: strict) as JsonObject
                 ?? throw new JsonException("It is not a JSON object.");
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"Ignoring {path} and using the default settings: {failure.Message}");
+            Log.Warning($"Ignoring {App.Data.Shown(fileName)} and using the default settings: {failure.Message}");
         }
     }
 }

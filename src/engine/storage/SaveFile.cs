@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
-using System.Runtime.InteropServices;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -24,9 +23,9 @@ internal sealed class SaveFile : IDisposable
             ? step
             : -1;
 
-    private readonly string path;
-    private readonly string backupPath;
-    private readonly FolderLock? folderLock;
+    private const string SaveName = "save.json";
+    private const string BackupName = "save.backup.json";
+
     private readonly Lock valuesGate = new();
     private readonly Lock diskGate = new();
     private readonly object handOverGate = new();
@@ -57,24 +56,31 @@ internal sealed class SaveFile : IDisposable
 
     public SaveFile(string folder)
     {
-        if (TryOnDisk(() => Directory.CreateDirectory(folder)))
-            folderLock = FolderLock.Take(folder);
-        Folder = folderLock?.Reach ?? folder;
-        path = Path.Combine(Folder, "save.json");
-        backupPath = Path.Combine(Folder, "save.backup.json");
-        if (folderLock is { Guarded: false })
-            Notify(new SaveNotice(SaveNoticeKind.Unguarded));
-        values = Load(writable: Writable(folder));
+        Folder = DataFolder.Open(folder);
+        try
+        {
+            if (!FolderLock.Take(Folder))
+                Notify(new SaveNotice(SaveNoticeKind.Unguarded));
+        }
+        catch (DataFolderInUseException)
+        {
+            Folder.Dispose();
+            throw;
+        }
+
+        if (Folder.Unreached is { } why)
+            CannotSave(why);
+        values = Load(writable: Folder.Unreached is null && Folder.Writable);
         WriteNow();
     }
 
     private enum Found { Missing, Good, Unreadable, NotAFile }
 
     /// <summary>
-    /// Where the data folder is reached: on Linux through the lock's own descriptor, so that every file of the game follows
-    /// the folder it holds if the folder is renamed, and none is written into another copy's folder at the old path.
+    /// The data folder, held for as long as the game runs: every file of the game is reached through it, so that each follows
+    /// the folder if it is renamed, and none is written into another copy's folder at the old path.
     /// </summary>
-    public string Folder { get; }
+    public DataFolder Folder { get; }
 
     public object? Get(string key)
     {
@@ -179,7 +185,7 @@ internal sealed class SaveFile : IDisposable
             closed = true;
             lock (valuesGate)
                 values.Clear();
-            TryOnDisk(() => Array.ForEach([backupPath, path], File.Delete));
+            TryOnDisk(() => Array.ForEach([BackupName, SaveName], Folder.Delete));
         }
     }
 
@@ -202,17 +208,13 @@ internal sealed class SaveFile : IDisposable
         Close();
     }
 
-    // Whether anything can be written in the folder: a read-only disk is played from, and left as it is.
-    private static bool Writable(string folder) =>
-        OperatingSystem.IsWindows() || !Directory.Exists(folder) || access(folder, 2) == 0;
-
     private static bool IsDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
-    private static (Found, Dictionary<string, object>?, byte[]?) Examine(string file)
+    private (Found, Dictionary<string, object>?, byte[]?) Examine(string file)
     {
         try
         {
-            return DataFile.Read(file, LargestSave) is { } bytes
+            return Folder.Read(file, LargestSave) is { } bytes
                 ? Parse(bytes) is { } read ? (Found.Good, read, bytes) : (Found.Unreadable, null, bytes)
                 : (Found.Missing, null, null);
         }
@@ -290,20 +292,16 @@ internal sealed class SaveFile : IDisposable
 
     private Dictionary<string, object> Load(bool writable)
     {
-        var (saveFound, saved, saveBytes) = Examine(path);
-        var (backupFound, backedUp, backupBytes) = Examine(backupPath);
+        var (saveFound, saved, saveBytes) = Examine(SaveName);
+        var (backupFound, backedUp, backupBytes) = Examine(BackupName);
         goodOnDisk = saveFound == Found.Good;
         lastGood = goodOnDisk ? saveBytes : backupFound == Found.Good ? backupBytes : null;
         backupHoldsLastGood = backupFound == Found.Good && backupBytes.AsSpan().SequenceEqual(lastGood);
         if (!writable)
-        {
-            Log.Warning("Cannot save, so progress lasts only until the game is closed: the data folder is read-only.");
-            warned = true;
-            Notify(new SaveNotice(SaveNoticeKind.CannotSave));
-        }
+            CannotSave("the data folder is read-only.");
 
         // Whatever cannot be read is kept aside and not overwritten: someone may yet get something out of it.
-        (string, Found, byte[]?)[] unreadable = [.. new[] { (path, saveFound, saveBytes), (backupPath, backupFound, backupBytes) }
+        (string, Found, byte[]?)[] unreadable = [.. new[] { (SaveName, saveFound, saveBytes), (BackupName, backupFound, backupBytes) }
             .Where(entry => entry.Item2 is Found.Unreadable or Found.NotAFile)];
         string source = goodOnDisk ? "the save" : backupFound == Found.Good ? "the backup" : "a fresh start";
         if (unreadable.Length > 0)
@@ -331,28 +329,28 @@ internal sealed class SaveFile : IDisposable
                 if (!writable)
                     kept.Add(entry);
                 else if (found == Found.NotAFile || bytes is null)
-                    kept.Add(DataEntries.MoveAside(entry));
+                    kept.Add(Folder.MoveAside(entry));
                 else if (bytes.Length > 0)
-                    kept.Add(KeptCopy(entry, bytes) ?? DataEntries.MoveAside(entry));
+                    kept.Add(KeptCopy(entry, bytes) ?? Folder.MoveAside(entry));
             }
             catch (Exception failure) when (IsDiskFailure(failure))
             {
-                Log.Warning($"{Path.GetFileName(entry)} cannot be set aside, and the next save takes its place: {failure.Message}");
+                Log.Warning($"{entry} cannot be set aside, and the next save takes its place: {failure.Message}");
             }
         }
-        string[] names = [.. kept.Select(aside => Path.GetFileName(aside))];
+        string[] names = [.. kept];
         string keptAs = names.Length > 0 ? $" and is kept as {string.Join(" and ", names)}" : "";
         Log.Warning($"The save could not be read{keptAs}; going on from {source}.");
         if (!goodOnDisk)
             Notify(new SaveNotice(source == "a fresh start" ? SaveNoticeKind.FreshStart : SaveNoticeKind.FromBackup, names));
     }
 
-    private static string? KeptCopy(string entry, byte[] bytes) =>
-        DataEntries.Asides(entry).FirstOrDefault(aside =>
+    private string? KeptCopy(string entry, byte[] bytes) =>
+        Folder.Asides(entry).FirstOrDefault(aside =>
         {
             try
             {
-                return DataFile.Read(aside, LargestSave) is { } kept && kept.AsSpan().SequenceEqual(bytes);
+                return Folder.Read(aside, LargestSave) is { } kept && kept.AsSpan().SequenceEqual(bytes);
             }
             catch (Exception failure) when (IsDiskFailure(failure))
             {
@@ -431,30 +429,41 @@ internal sealed class SaveFile : IDisposable
     private void Write(Snapshot snapshot)
     {
         byte[] bytes = Serialize(snapshot);
-        foreach (string entry in new[] { path, backupPath }.Where(entry => Directory.Exists(entry) || DataFile.IsLink(entry)))
+        foreach (string entry in new[] { SaveName, BackupName }.Where(entry => Folder.KindOf(entry) is DataFolder.Kind.Folder or DataFolder.Kind.Odd))
             SetAsideAndSay([(entry, Found.NotAFile, null)], "what is in memory");
 
-        string fresh = path + ".new";
-        DataFile.WriteNew(fresh, bytes, toDisk: true);
-        Reached(1);
-
-        // The backup takes the copy the save holds now, unless it has it already; with none, it takes the new one.
-        byte[] previous = lastGood ?? bytes;
-        if (!backupHoldsLastGood || lastGood is null)
+        string fresh = SaveName + ".new";
+        string backupFresh = BackupName + ".new";
+        try
         {
-            string backupFresh = backupPath + ".new";
-            DataFile.WriteNew(backupFresh, previous, toDisk: true);
-            Reached(2);
-            File.Move(backupFresh, backupPath, overwrite: true);
-            Reached(3);
-        }
-        backupHoldsLastGood = true;
+            Folder.Write(fresh, bytes, toDisk: true);
+            Reached(1);
 
-        File.Move(fresh, path, overwrite: true);
-        Reached(4);
-        backupHoldsLastGood = ReferenceEquals(previous, bytes);
-        lastGood = bytes;
-        goodOnDisk = true;
+            // The backup takes the copy the save holds now, unless it has it already; with none, it takes the new one.
+            byte[] previous = lastGood ?? bytes;
+            if (!backupHoldsLastGood || lastGood is null)
+            {
+                Folder.Write(backupFresh, previous, toDisk: true);
+                Reached(2);
+                Folder.Rename(backupFresh, BackupName);
+                Reached(3);
+            }
+            backupHoldsLastGood = true;
+
+            Folder.Rename(fresh, SaveName);
+            Reached(4);
+            backupHoldsLastGood = ReferenceEquals(previous, bytes);
+            lastGood = bytes;
+            goodOnDisk = true;
+            Folder.SaveBytes = bytes.Length;
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            // A copy written before the failure only takes the room that the next try needs.
+            foreach (string stray in new[] { fresh, backupFresh })
+                TryOnDisk(() => Folder.Delete(stray));
+            throw;
+        }
     }
 
     private static void Reached(int step)
@@ -469,7 +478,7 @@ internal sealed class SaveFile : IDisposable
         AwaitWrites();
         lock (diskGate)
             closed = true;
-        folderLock?.Dispose();
+        Folder.Dispose();
     }
 
     private bool TryOnDisk(Action action)
@@ -481,16 +490,18 @@ internal sealed class SaveFile : IDisposable
         }
         catch (Exception failure) when (IsDiskFailure(failure))
         {
-            if (!warned)
-                Log.Warning($"Cannot save, so progress lasts only until the game is closed: {failure.Message}");
-            warned = true;
-            Notify(new SaveNotice(SaveNoticeKind.CannotSave));
+            CannotSave(failure.Message);
             return false;
         }
     }
 
-    [DllImport("libc", SetLastError = true, CharSet = CharSet.Ansi)]
-    private static extern int access(string path, int mode);
+    private void CannotSave(string why)
+    {
+        if (!warned)
+            Log.Warning($"Cannot save, so progress lasts only until the game is closed: {why}");
+        warned = true;
+        Notify(new SaveNotice(SaveNoticeKind.CannotSave));
+    }
 
     private sealed record Snapshot(long Version, KeyValuePair<string, object>[] Values);
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace Wallop.Sdks;
@@ -13,7 +14,7 @@ public sealed class LocalRemoteValues : IRemoteValues
     private const int DefaultThrottleSeconds = 60;
 
     private readonly string url = ServiceSettings.RemoteValuesUrl;
-    private readonly string cachePath = Path.Combine(App.DataFolder, CacheName);
+    private readonly DataFolder folder = App.Data;
     private Dictionary<string, string> defaults = [];
     private Snapshot? fetched;
     private Snapshot? active;
@@ -54,14 +55,13 @@ public sealed class LocalRemoteValues : IRemoteValues
     // The cache is there to spare the network, so the file is read at every launch and an edit shows at once.
     private void ReadFile(DateTime now)
     {
-        string path = Path.Combine(App.DataFolder, FileName);
         try
         {
-            Accept(DataFile.ReadText(path, MaxAnswerBytes) ?? "{}", path, now);
+            Accept(ReadText(FileName) ?? "{}", folder.Shown(FileName), now);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Fail(path, failure.Message);
+            Fail(folder.Shown(FileName), failure.Message);
         }
     }
 
@@ -130,7 +130,7 @@ public sealed class LocalRemoteValues : IRemoteValues
     {
         try
         {
-            var cached = DataFile.ReadText(cachePath, MaxAnswerBytes) is { } text ? Json.TryRead<Snapshot>(text) : null;
+            var cached = ReadText(CacheName) is { } text ? Json.TryRead<Snapshot>(text) : null;
             return cached is { Values: not null } && cached.Url == url ? cached : null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -143,13 +143,15 @@ public sealed class LocalRemoteValues : IRemoteValues
     {
         try
         {
-            DataFile.Replace(cachePath, Json.Write(active));
+            folder.Replace(CacheName, Encoding.UTF8.GetBytes(Json.Write(active)));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"Cannot write {cachePath}: {failure.Message}");
+            Log.Warning($"Cannot write {folder.Shown(CacheName)}: {failure.Message}");
         }
     }
+
+    private string? ReadText(string name) => folder.Read(name, MaxAnswerBytes) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
 
     /// <summary>Waits in the frames for a download to end, and hands it over.</summary>
     private sealed class Answer(HttpCall call, Action take) : Behaviour

@@ -1,15 +1,18 @@
+using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Wallop.Sdks;
 
-/// <summary>A file of dated JSON lines in the data folder. When full, it becomes the one older copy.</summary>
-public sealed class Journal(string fileName)
+/// <summary>
+/// A file of dated JSON lines in the data folder. When full, it becomes the one older copy. It gives way to the save: where
+/// the disk keeps little free, its lines are dropped until there is room again.
+/// </summary>
+public sealed class Journal(DataFolder folder, string fileName)
 {
     public const int MaxBytes = 256 << 10;
 
-    private readonly string path = Path.Combine(App.DataFolder, fileName);
     private readonly Lock gate = new();
-    private bool warned;
+    private bool dropping;
 
     public static JsonObject ObjectOf<T>(IEnumerable<(string Name, T Value)> members)
     {
@@ -23,21 +26,23 @@ public sealed class Journal(string fileName)
     public void Write(JsonObject entry)
     {
         entry.Insert(0, "time", Clock.NowWithOffset);
-        string line = entry.ToJsonString() + "\n";
+        byte[] line = Encoding.UTF8.GetBytes(entry.ToJsonString() + "\n");
         lock (gate)
         {
             try
             {
-                // Only the entries themselves are looked at and renamed, so a link leads no write out of the folder.
-                if (DataEntries.KindOf(path, out long length) == DataEntries.Kind.File && length + line.Length > MaxBytes)
-                    DataEntries.MoveOver(path, path + ".old");
-                DataFile.Append(path, line);
+                if (folder.KindOf(fileName, out long length) == DataFolder.Kind.File && length + line.Length > MaxBytes)
+                    folder.Rename(fileName, fileName + ".old");
+                folder.Append(fileName, line);
+                if (dropping)
+                    Log.Info($"Writing {folder.Shown(fileName)} again.");
+                dropping = false;
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {
-                if (!warned)
-                    Log.Warning($"Cannot write {path}: {failure.Message}");
-                warned = true;
+                if (!dropping)
+                    Log.Warning($"Dropping the lines of {folder.Shown(fileName)} for now: {failure.Message}");
+                dropping = true;
             }
         }
     }

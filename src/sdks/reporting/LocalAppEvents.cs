@@ -7,7 +7,7 @@ public sealed class LocalAppEvents : IAppEvents
 {
     public const string FileName = "app-events.jsonl";
 
-    private readonly Journal journal = new(FileName);
+    private readonly Journal journal = new(App.Data, FileName);
 
     public bool IsInitialised { get; private set; }
 

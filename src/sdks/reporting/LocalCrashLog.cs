@@ -7,7 +7,7 @@ public sealed class LocalCrashLog : ICrashLog
 {
     public const string FileName = "crashes.jsonl";
 
-    private readonly Journal journal = new(FileName);
+    private readonly Journal journal = new(App.Data, FileName);
 
     public LocalCrashLog()
     {

@@ -45,7 +45,7 @@ public partial class PluginInterface
         /// <summary>The largest area, in interface units, that a renderer shows a picture in. Until told, the screen.</summary>
         public static Vector2 LargestPictureArea { get; private set; }
 
-        private string cachePath => field ??= Path.Combine(App.DataFolder, "HouseAds");
+        private const string CacheFolderName = "HouseAds";
         private const string DataCacheFileName = "advertCache.txt";
 
         /// <summary>A picture is kept no larger than a slot of this size shows it at in the largest window.</summary>
@@ -114,7 +114,7 @@ public partial class PluginInterface
         {
             if (image is { Width: > LargestRejectedSide, Height: > LargestRejectedSide })
                 return image;
-            EditorDebug.LogError($"QuorHouseAdManager: Error loading image: {Path.Combine(cachePath, name)}");
+            EditorDebug.LogError($"QuorHouseAdManager: Error loading image: {Path.Combine(App.Data.Shown(CacheFolderName), name)}");
             return null;
         }
 
@@ -124,8 +124,8 @@ public partial class PluginInterface
             byte[]? content = null;
             UseCache(() =>
             {
-                using var folder = DataEntries.Folder.Open(cachePath, create: false);
-                content = folder?.Read(name, maxBytes);
+                using var folder = App.Data.Subfolder(CacheFolderName, create: false);
+                content = folder?.ReadOrSetAside(name, maxBytes);
             });
             return content;
         }
@@ -148,7 +148,7 @@ public partial class PluginInterface
         /// <summary>The folder is held open, and the file reached through it, so that nothing is written outside it.</summary>
         private void WriteToCache(string name, byte[] bytes) => UseCache(() =>
         {
-            using var folder = DataEntries.Folder.Open(cachePath, create: true)!;
+            using var folder = App.Data.Subfolder(CacheFolderName, create: true)!;
             folder.Replace(name, bytes);
         });
 
@@ -173,13 +173,13 @@ public partial class PluginInterface
         /// </summary>
         private void KeepOnlyThisFeed() => UseCache(() =>
         {
-            using var folder = DataEntries.Folder.Open(cachePath, create: false);
+            using var folder = App.Data.Subfolder(CacheFolderName, create: false);
             if (folder is null)
                 return;
             var wanted = m_AdvertList.Select(ImageName).ToHashSet();
             foreach (var (name, kind, length) in folder.Entries())
             {
-                bool kept = kind != DataEntries.Kind.File || name == DataCacheFileName
+                bool kept = kind != DataFolder.Kind.File || name == DataCacheFileName
                     || (wanted.Contains(name) && length <= BytesPerPicture);
                 if (!kept)
                     folder.Delete(name);
@@ -192,8 +192,8 @@ public partial class PluginInterface
             long others = 0;
             UseCache(() =>
             {
-                using var folder = DataEntries.Folder.Open(cachePath, create: false);
-                others = folder?.Entries().Where(entry => entry.Kind == DataEntries.Kind.File && entry.Name != name).Sum(entry => entry.Length) ?? 0;
+                using var folder = App.Data.Subfolder(CacheFolderName, create: false);
+                others = folder?.Entries().Where(entry => entry.Kind == DataFolder.Kind.File && entry.Name != name).Sum(entry => entry.Length) ?? 0;
             });
             if (png.Length <= BytesPerPicture && others + png.Length <= MostCacheBytes)
                 WriteToCache(name, png);

@@ -114,8 +114,8 @@ public sealed class SaveTests : IDisposable
     {
         Prefs.SetInt("coins", 25);
         game.Quit();
-        int coinsFound = 0;
         using var stuck = new Playthrough { DataFolder = Path.Combine(SavePath, "below a file"), Scene = () => [] }.Launch();
+        Assert.Equal(0, Prefs.GetInt("coins"));
 
         for (int i = 0; i < 3; i++)
         {
@@ -124,7 +124,7 @@ public sealed class SaveTests : IDisposable
             stuck.Wait(1);
         }
 
-        Assert.Equal(coinsFound + 3, Prefs.GetInt("coins"));
+        Assert.Equal(3, Prefs.GetInt("coins"));
         stuck.Quit();
         Assert.StartsWith("Cannot save", Assert.Single(stuck.Logged));
         Assert.Equal(SaveNoticeKind.CannotSave, Assert.Single(Prefs.TakeNotices()).Kind);

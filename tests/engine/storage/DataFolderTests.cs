@@ -1,0 +1,56 @@
+namespace Wallop.Tests;
+
+public sealed class DataFolderTests : IDisposable
+{
+    private readonly Outside outside = new();
+    private readonly string root;
+
+    public DataFolderTests() => root = outside.Folder("data");
+
+    public void Dispose() => outside.Dispose();
+
+    [Fact]
+    public void EntriesSetAsideAnywhereInTheFolderAreNumberedAfterTheNewestAndOnlyThreeKept()
+    {
+        string target = outside.File("mine.png", "mine");
+        using var data = DataFolder.Open(root);
+        using var adverts = data.Subfolder("HouseAds", create: true)!;
+
+        for (int link = 1; link <= 6; link++)
+        {
+            File.CreateSymbolicLink(Path.Combine(root, "HouseAds", "menu.png"), target);
+            Assert.Null(adverts.ReadOrSetAside("menu.png", 1 << 20));
+        }
+
+        Assert.Equal(["menu.unreadable-4.png", "menu.unreadable-5.png", "menu.unreadable-6.png"],
+            Directory.GetFileSystemEntries(Path.Combine(root, "HouseAds")).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        Assert.Equal("mine", File.ReadAllText(target));
+    }
+
+    [Fact]
+    public void AFolderRenamedWhileHeldIsStillTheOneWrittenAndIsNamedWhereItIsNow()
+    {
+        var logged = new List<string>();
+        void Record(Log.Entry entry) => logged.Add(entry.Message);
+        Log.Written += Record;
+        try
+        {
+            using var data = DataFolder.Open(root);
+            string moved = Path.Combine(Path.GetDirectoryName(root)!, "moved");
+            Directory.Move(root, moved);
+            Directory.CreateDirectory(Path.Combine(moved, "notes.txt"));
+
+            data.Append("notes.txt", "a line\n"u8);
+
+            Assert.Equal(moved, data.Path);
+            Assert.Equal("a line\n", File.ReadAllText(Path.Combine(moved, "notes.txt")));
+            Assert.False(Directory.Exists(root));
+            Assert.Equal($"{Path.Combine(moved, "notes.txt")} was not what the game keeps there; it is kept as notes.unreadable-1.txt.",
+                Assert.Single(logged));
+        }
+        finally
+        {
+            Log.Written -= Record;
+        }
+    }
+}
