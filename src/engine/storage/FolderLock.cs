@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Wallop.Engine;
@@ -34,9 +33,13 @@ internal sealed class FolderLock : IDisposable
     /// <summary>A path that leads into the folder held even when it is no longer at its own path; null where there is none.</summary>
     public string? Reach { get; }
 
-    /// <summary>Takes the folder, or gives null where it cannot be opened, and then nothing can be saved in it either.</summary>
+    /// <summary>
+    /// Takes the folder, or gives null where it cannot be opened, and then nothing can be saved in it either. A test may
+    /// have the lock fail with <paramref name="forcedError"/>, to see what a file system that cannot lock does to the game.
+    /// </summary>
     /// <exception cref="DataFolderInUseException">Another copy of the game holds the folder.</exception>
-    public static FolderLock? Take(string folder) => OperatingSystem.IsWindows() ? TakeByFile(folder) : TakeFolder(folder);
+    public static FolderLock? Take(string folder, int? forcedError = null) =>
+        OperatingSystem.IsWindows() ? TakeByFile(folder) : TakeFolder(folder, forcedError);
 
     public void Dispose()
     {
@@ -46,14 +49,14 @@ internal sealed class FolderLock : IDisposable
     }
 
     // The folder itself is locked, not an entry in it, which could be deleted or replaced while the game runs.
-    private static FolderLock? TakeFolder(string folder)
+    private static FolderLock? TakeFolder(string folder, int? forcedError)
     {
         bool mac = OperatingSystem.IsMacOS();
         int opened = open(folder, mac ? 0x1000000 : 0x80000);
         if (opened < 0)
             return null;
         int error = flock(opened, LockExclusive | LockWithoutWaiting) == 0 ? 0 : Marshal.GetLastPInvokeError();
-        error = ForcedError() ?? error;
+        error = forcedError ?? error;
         if (error == 0)
             return new FolderLock(opened, guarded: true);
 
@@ -91,12 +94,6 @@ internal sealed class FolderLock : IDisposable
             return new FolderLock(null, guarded: false);
         }
     }
-
-    // Lets a check of the built game see what a file system that cannot lock does to it.
-    private static int? ForcedError() =>
-        int.TryParse(Environment.GetEnvironmentVariable("WALLOP_LOCK_ERROR"), CultureInfo.InvariantCulture, out int error)
-            ? error
-            : null;
 
     // The flag is close-on-exec, so that a browser started from the game does not keep holding the folder.
     [DllImport("libc", SetLastError = true, CharSet = CharSet.Ansi)]
