@@ -146,7 +146,7 @@ public sealed class HostileDataFolderTests
         string folder = Directory.CreateTempSubdirectory("wallop-").FullName;
         try
         {
-            using var game = StartDriver(folder, ("WALLOP_LOCK_ERROR", $"{error}"));
+            using var game = StartDriver(folder, "--lock-error", $"{error}");
             game.StandardInput.WriteLine("pref coins int 3\npref coins");
             game.StandardInput.Close();
             string output = game.StandardOutput.ReadToEnd();
@@ -180,7 +180,7 @@ public sealed class HostileDataFolderTests
         File.WriteAllText(savePath, was["save"]);
         File.WriteAllText(backupPath, was["backup"]);
 
-        using (var killed = StartDriver(game.DataFolder, ("WALLOP_SAVE_KILL_AFTER", $"{step}")))
+        using (var killed = StartDriver(game.DataFolder, "--kill-after-write-step", $"{step}"))
         {
             killed.StandardInput.WriteLine("pref coins int 32\npause");
             killed.StandardInput.Close();
@@ -215,18 +215,13 @@ public sealed class HostileDataFolderTests
     private static string[] Listing(string folder) =>
         [.. Directory.GetFileSystemEntries(folder).Order().Select(entry => $"{Path.GetFileName(entry)} {File.ReadAllText(entry)}")];
 
-    private static Process StartDriver(string folder, params (string Name, string Value)[] environment)
-    {
-        var start = new ProcessStartInfo("dotnet", [typeof(Playthrough).Assembly.Location, "--data", folder])
+    private static Process StartDriver(string folder, params string[] flags) =>
+        Process.Start(new ProcessStartInfo("dotnet", [typeof(Playthrough).Assembly.Location, "--data", folder, .. flags])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-        };
-        foreach (var (name, value) in environment)
-            start.Environment[name] = value;
-        return Process.Start(start)!;
-    }
+        })!;
 
     /// <summary>A file system of a megabyte, mounted for one test and gone after it.</summary>
     private sealed class SmallDisk : IDisposable

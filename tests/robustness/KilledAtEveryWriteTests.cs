@@ -159,15 +159,15 @@ public sealed class KilledAtEveryWriteTests
         using var game = Start(adverts: screen == "paid chest");
         var pay = Scenarios[screen](game);
         var before = Now;
-        int startingWrites = game.Loop.WritesMade;
+        int startingWrites = game.Faults.WritesMade;
         if (stopAfter is { } writes)
-            game.Loop.StopWritingAfter(writes);
+            game.Faults.StopWritingAfter(writes);
         pay();
 
         // Long enough for the writes that follow the result to be made too.
         game.Wait(1);
         var paid = Now;
-        int made = game.Loop.WritesMade - startingWrites;
+        int made = game.Faults.WritesMade - startingWrites;
         if (stopAfter is null)
             return new(before, paid, made, paid);
 
@@ -193,7 +193,7 @@ public sealed class KilledAtEveryWriteTests
     {
         game.Launch();
         if (stopAfter is { } writes)
-            game.Loop.StopWritingAfter(writes);
+            game.Faults.StopWritingAfter(writes);
         game.Until(() => Stage.SceneName == PreLoader.MainScene && GameController.Instance is not null);
         game.Wait(2);
         bool owed = Controller.settledAtLaunch.Count > 0 || Controller.level_up_object.Active;
@@ -204,7 +204,7 @@ public sealed class KilledAtEveryWriteTests
         game.Wait(1);
         Assert.False(Chest.Owner.Active);
         Assert.False(DoubleUpPopup.Instance.content.Active);
-        return (Now, owed, game.Loop.WritesMade);
+        return (Now, owed, game.Faults.WritesMade);
     }
 
     /// <summary>A returning player with the means for every screen, missions but one done, and no advert in the way.</summary>

@@ -15,7 +15,7 @@ public sealed partial class Playthrough
     public PayingMeasurement Pay(int times, bool everyFrame)
     {
         Assets.WarmUp().Wait();
-        Loop.AwaitSave();
+        Faults.AwaitWrites();
         var updates = new List<TimeSpan>();
         var held = new List<int>();
         var waits = new List<TimeSpan>();

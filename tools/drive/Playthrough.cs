@@ -56,6 +56,9 @@ public sealed partial class Playthrough : IDisposable
     /// <summary>Runs at every launch, between the reset of the statics and the start: the place to plug in a fake.</summary>
     public Action? BeforeLaunch { get; set; }
 
+    /// <summary>What the save and the folder's lock meet at each launch, and the way to hold, stop and count the writes.</summary>
+    public SaveFaults Faults { get; init; } = new();
+
     /// <summary>Shows the frames, at their true pace. The caller keeps ownership.</summary>
     public GameWindow? Window { get; init; }
 
@@ -114,6 +117,9 @@ public sealed partial class Playthrough : IDisposable
             Stage.Define(BareScene, () => [new SceneObject("Camera").With(new Camera()), .. Scene()]);
             loop.Start(BareScene);
         }
+
+        // The launch's write lands before the first frame, so that the writes of a run are the same at every run.
+        Faults.AwaitWrites();
         ThrowFault();
         return this;
     }
@@ -244,7 +250,8 @@ public sealed partial class Playthrough : IDisposable
 
     private static int FramesIn(float seconds) => (int)Math.Ceiling(seconds * 60.0 - 0.01);
 
-    private LaunchOptions Options() => new(DataFolder, Desktop) { Aspect = Size.Aspect, Seed = Seed, Clock = clock };
+    private LaunchOptions Options() =>
+        new(DataFolder, Desktop) { Aspect = Size.Aspect, Seed = Seed, Clock = clock, Faults = Faults.Made };
 
     private void StartAfresh()
     {
@@ -279,7 +286,7 @@ public sealed partial class Playthrough : IDisposable
 
         // Each frame begins once the last one's write has landed, so that the writes of a run are the same at every run; a
         // kill between two frames may still land or drop the last one's, as a real kill would.
-        loop.AwaitSave();
+        Faults.AwaitWrites();
 
         long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         long start = Stopwatch.GetTimestamp();
@@ -289,7 +296,8 @@ public sealed partial class Playthrough : IDisposable
         var update = Stopwatch.GetElapsedTime(start) - loop.DrawTime;
 
         // As the host does not show a paying frame before its write has landed, the script does not see it before either.
-        AwaitFlush(loop);
+        if (!loop.SaveLanded)
+            Faults.AwaitWrites();
         Window?.Present();
         var draw = Window is null ? TimeSpan.Zero : Stopwatch.GetElapsedTime(start) - update;
         var cost = new FrameCost(update, loop.PhysicsTime, draw, GC.GetAllocatedBytesForCurrentThread() - bytesBefore);
@@ -299,12 +307,6 @@ public sealed partial class Playthrough : IDisposable
         ThrowFault();
         AfterFrame?.Invoke();
         return cost;
-    }
-
-    private static void AwaitFlush(GameLoop loop)
-    {
-        if (!loop.SaveLanded)
-            loop.AwaitSave();
     }
 
     /// <summary>

@@ -12,12 +12,13 @@ public sealed class GameLoop : IDisposable
     private float unsimulated;
     private bool ended;
     private int framesHeldBack;
+    private bool saveBehind;
 
     /// <summary>Opens the data folder and the save. No scene runs until <see cref="Start"/>.</summary>
     /// <exception cref="DataFolderInUseException">Another copy of the game holds the folder.</exception>
     public GameLoop(LaunchOptions options)
     {
-        save = new SaveFile(options.DataFolder);
+        save = new SaveFile(options.DataFolder, options.Faults);
         Prefs.Store = save;
         App.Desktop = options.Desktop;
         App.Data = save.Folder;
@@ -35,7 +36,7 @@ public sealed class GameLoop : IDisposable
 
     /// <summary>
     /// Whether what the frames so far flushed is on disk, so that their picture may be shown. The host holds the picture back
-    /// until it is, and goes on running frames meanwhile, so that a write never stalls the frame.
+    /// until it is, and goes on running frames meanwhile, so that an ordinary write does not stall the frame.
     /// </summary>
     public bool SaveLanded => save.FlushLanded;
 
@@ -46,39 +47,25 @@ public sealed class GameLoop : IDisposable
     /// Whether the picture just drawn may be shown: only once what the frames so far flushed is on disk. A screen that
     /// flushes a change every frame, while a write takes longer than a frame, would otherwise keep every picture back for
     /// good, each frame's flush moving the goal past the write that just landed. So after <see cref="MostFramesHeldBack"/>
-    /// pictures in a row, this frame waits for the writes handed over, its own among them, and its picture is shown.
+    /// pictures in a row, this frame waits for the writes handed over, its own among them, and its picture is shown. That
+    /// wait lasts a second at most: a disk that takes longer has the player told that progress is not being saved, and the
+    /// pictures go on unheld until the writes have caught up.
     /// </summary>
     public bool PictureReady()
     {
-        if (!save.FlushLanded)
+        if (save.FlushLanded)
+            saveBehind = false;
+        else if (!saveBehind)
         {
             if (++framesHeldBack < MostFramesHeldBack)
                 return false;
-            save.AwaitWrites();
+            saveBehind = !save.AwaitFlush();
         }
         framesHeldBack = 0;
         return true;
     }
 
-    /// <summary>The writes the save has made, or tried to, since this launch opened it.</summary>
-    public int WritesMade => save.WritesMade;
-
     public void Start(string sceneName) => Stage.SwitchTo(sceneName);
-
-    /// <summary>Waits until every write handed to the writer so far has landed, or failed.</summary>
-    public void AwaitSave() => save.AwaitWrites();
-
-    /// <summary>
-    /// Lets only so many more writes reach the disk, and drops the rest as a kill at that moment would, while the game plays
-    /// on: a test kills the game at each write in turn through it.
-    /// </summary>
-    public void StopWritingAfter(int writes) => save.StopWritingAfter(writes);
-
-    /// <summary>
-    /// Lets writes be handed over but not begun, as on a machine too busy to run the writer, until the game quits or is
-    /// killed: a test sees through it that a kill drops them. No frame that awaits the save may run meanwhile.
-    /// </summary>
-    public void HoldWrites() => save.HoldWrites();
 
     /// <summary>Runs a frame that took <paramref name="seconds"/>, and draws it when there is a surface.</summary>
     public void RunFrame(float seconds, Surface? surface = null)

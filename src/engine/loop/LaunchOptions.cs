@@ -8,4 +8,7 @@ public sealed record LaunchOptions(string DataFolder, IDesktop Desktop)
 
     public int Seed { get; init; } = Environment.TickCount;
     public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>What a test puts in the way of the save and the folder's lock; the shipped game has none.</summary>
+    internal StorageFaults? Faults { get; init; }
 }

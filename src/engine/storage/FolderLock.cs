@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Wallop.Engine;
@@ -8,15 +7,16 @@ internal static class FolderLock
 {
     /// <summary>
     /// Takes the folder, which stays held while it is open. False where the folder cannot be locked: then nothing keeps a
-    /// second copy from it.
+    /// second copy from it. A test may have the lock fail with <paramref name="forcedError"/>, to see what a file system that
+    /// cannot lock does to the game.
     /// </summary>
     /// <exception cref="DataFolderInUseException">Another copy of the game holds the folder.</exception>
-    public static bool Take(DataFolder folder)
+    public static bool Take(DataFolder folder, int? forcedError = null)
     {
         // A folder that is not there holds nothing, and says so through the save.
         if (folder.Unreached is not null)
             return true;
-        int error = ForcedError() ?? (folder.Held ? folder.Lock() : Libc.BadDescriptor);
+        int error = forcedError ?? (folder.Held ? folder.Lock() : Libc.BadDescriptor);
         if (error == 0)
             return true;
 
@@ -29,10 +29,4 @@ internal static class FolderLock
 
     private static bool HeldElsewhere(int error) =>
         OperatingSystem.IsWindows() ? error is 32 or 33 : error == (OperatingSystem.IsMacOS() ? Libc.MacWouldBlock : Libc.WouldBlock);
-
-    // Lets a check of the built game see what a file system that cannot lock does to it.
-    private static int? ForcedError() =>
-        int.TryParse(Environment.GetEnvironmentVariable("WALLOP_LOCK_ERROR"), CultureInfo.InvariantCulture, out int error)
-            ? error
-            : null;
 }

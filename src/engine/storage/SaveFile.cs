@@ -14,18 +14,18 @@ internal sealed class SaveFile : IDisposable
 {
     private const double WriteInterval = 0.5;
 
+    // However long a disk takes, a frame shows its picture after this, and the quit ends after that: a network or USB disk
+    // can hang a sync for half a minute, and the player is told that progress is not being saved meanwhile.
+    private static readonly TimeSpan FrameWait = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan QuitWait = TimeSpan.FromSeconds(2);
+
     // A save is a few kilobytes; anything this big is not one, and reading it whole could take all the memory.
     private const int LargestSave = 16 << 20;
-
-    // Lets a check of the built game kill it after a given step of a write, to see that every step leaves both copies good.
-    private static readonly int KillAfterStep =
-        int.TryParse(Environment.GetEnvironmentVariable("WALLOP_SAVE_KILL_AFTER"), CultureInfo.InvariantCulture, out int step)
-            ? step
-            : -1;
 
     private const string SaveName = "save.json";
     private const string BackupName = "save.backup.json";
 
+    private readonly StorageFaults? faults;
     private readonly Lock valuesGate = new();
     private readonly Lock diskGate = new();
     private readonly object handOverGate = new();
@@ -34,9 +34,12 @@ internal sealed class SaveFile : IDisposable
     private readonly HashSet<SaveNoticeKind> noticed = [];
     private Snapshot? handedOver;
 
-    // Open but for a test that holds the writer back, as a machine too busy to run it would, to kill the game meanwhile.
-    private readonly ManualResetEventSlim writerMayStart = new(initialState: true);
     private bool writerRunning;
+
+    // Under the hand-over gate: whether a test holds the writer back, the game is ending, and how many wait for the writer.
+    private Hold held;
+    private bool ending;
+    private int awaiting;
     private long takenVersion;
     private long writtenVersion;
     private long settledVersion;
@@ -54,12 +57,14 @@ internal sealed class SaveFile : IDisposable
     private byte[]? lastGood;
     private bool backupHoldsLastGood;
 
-    public SaveFile(string folder)
+    public SaveFile(string folder, StorageFaults? faults = null)
     {
+        this.faults = faults;
+        faults?.Attach(this);
         Folder = DataFolder.Open(folder);
         try
         {
-            if (!FolderLock.Take(Folder))
+            if (!FolderLock.Take(Folder, faults?.LockError))
                 Notify(new SaveNotice(SaveNoticeKind.Unguarded));
         }
         catch (DataFolderInUseException)
@@ -71,10 +76,14 @@ internal sealed class SaveFile : IDisposable
         if (Folder.Unreached is { } why)
             CannotSave(why);
         values = Load(writable: Folder.Unreached is null && Folder.Writable);
-        WriteNow();
+
+        // What the launch put in place goes to the writer like any other change, so that no sync holds up the first picture.
+        HandOver(TakeSnapshot());
     }
 
     private enum Found { Missing, Good, Unreadable, NotAFile }
+
+    private enum Hold { None, UntilTheEnd, ForGood }
 
     /// <summary>
     /// The data folder, held for as long as the game runs: every file of the game is reached through it, so that each follows
@@ -119,14 +128,7 @@ internal sealed class SaveFile : IDisposable
         if (snapshot is null)
             return;
         nextWrite = now + WriteInterval;
-        lock (handOverGate)
-        {
-            handedOver = snapshot;
-            if (writerRunning)
-                return;
-            writerRunning = true;
-        }
-        ThreadPool.UnsafeQueueUserWorkItem(_ => WriteHandedOver(), null);
+        HandOver(snapshot);
     }
 
     /// <summary>
@@ -135,22 +137,63 @@ internal sealed class SaveFile : IDisposable
     /// </summary>
     public void Flush() => flushAsked = true;
 
-    /// <summary>Writes what changed now, on this thread, after whatever was handed over before it.</summary>
+    /// <summary>
+    /// Hands what changed to the writer now, and waits for it as the quit would, two seconds at most: for a game that may
+    /// not run again soon, such as one minimised.
+    /// </summary>
     public void WriteNow()
     {
-        AwaitWrites();
-        if (TakeSnapshot() is { } snapshot)
-            WriteOrKeepDirty(snapshot);
+        HandOver(TakeSnapshot());
+        if (!AwaitWrites(faults?.QuitWait ?? QuitWait))
+            SayBehind("has not finished a write");
     }
 
-    /// <summary>Waits until what was handed over to the writer has landed, or failed.</summary>
-    public void AwaitWrites()
+    /// <summary>
+    /// Waits for what a frame flushed to land, or fail, a second at most. Past that the picture is shown all the same and the
+    /// player is told that progress is not being saved: gives whether it landed.
+    /// </summary>
+    public bool AwaitFlush()
     {
+        if (AwaitWrites(faults?.FrameWait ?? FrameWait))
+            return true;
+        SayBehind("has not finished a write in a second");
+        return false;
+    }
+
+    /// <summary>Waits until what was handed over to the writer has landed, or failed, or the limit has passed.</summary>
+    private bool AwaitWrites(TimeSpan limit)
+    {
+        long start = Stopwatch.GetTimestamp();
         lock (handOverGate)
         {
-            while (writerRunning)
-                Monitor.Wait(handOverGate);
+            awaiting++;
+            Monitor.PulseAll(handOverGate);
+            try
+            {
+                while (writerRunning)
+                {
+                    var left = limit == Timeout.InfiniteTimeSpan ? limit : limit - Stopwatch.GetElapsedTime(start);
+                    if (left <= TimeSpan.Zero && left != Timeout.InfiniteTimeSpan)
+                        return false;
+                    Monitor.Wait(handOverGate, left);
+                }
+                return true;
+            }
+            finally
+            {
+                awaiting--;
+            }
         }
+    }
+
+    /// <summary>Waits without limit for what was handed over, unless a test holds the writer back.</summary>
+    internal void AwaitWritesUnlessHeld()
+    {
+        bool isHeld;
+        lock (handOverGate)
+            isHeld = held != Hold.None;
+        if (!isHeld)
+            AwaitWrites(Timeout.InfiniteTimeSpan);
     }
 
     /// <summary>
@@ -163,8 +206,12 @@ internal sealed class SaveFile : IDisposable
             writesLeft = writes;
     }
 
-    /// <summary>Keeps what is handed over to the writer from being begun, until the game quits or is killed.</summary>
-    internal void HoldWrites() => writerMayStart.Reset();
+    /// <summary>Keeps what is handed over to the writer from being begun, until the game ends or, for good, at all.</summary>
+    internal void HoldWrites(bool forGood)
+    {
+        lock (handOverGate)
+            held = forGood ? Hold.ForGood : Hold.UntilTheEnd;
+    }
 
     /// <summary>The writes that reached the disk, or tried to, since the save was opened.</summary>
     internal int WritesMade { get; private set; }
@@ -189,12 +236,34 @@ internal sealed class SaveFile : IDisposable
         }
     }
 
-    /// <summary>Quits: what changed is written, and nothing after that.</summary>
+    /// <summary>
+    /// Quits: what changed is handed to the writer, and nothing after that. The quit waits two seconds at most for it, so
+    /// that a hung disk costs what it could not take, and never the quit.
+    /// </summary>
     public void Dispose()
     {
-        writerMayStart.Set();
-        WriteNow();
-        Close();
+        lock (handOverGate)
+        {
+            ending = true;
+            Monitor.PulseAll(handOverGate);
+        }
+        HandOver(TakeSnapshot());
+        if (AwaitWrites(faults?.QuitWait ?? QuitWait))
+        {
+            lock (diskGate)
+                closed = true;
+        }
+        else
+        {
+            Log.Warning("The game quits before the disk has finished its last write, which may be lost.");
+
+            // A write under way goes on through the folder's descriptor, which is then left to the end of the process.
+            if (!diskGate.TryEnter())
+                return;
+            closed = true;
+            diskGate.Exit();
+        }
+        Folder.Dispose();
     }
 
     /// <summary>
@@ -205,7 +274,12 @@ internal sealed class SaveFile : IDisposable
     {
         lock (diskGate)
             closed = true;
-        Close();
+        lock (handOverGate)
+        {
+            ending = true;
+            Monitor.PulseAll(handOverGate);
+        }
+        Folder.Dispose();
     }
 
     private static bool IsDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
@@ -378,6 +452,25 @@ internal sealed class SaveFile : IDisposable
         }
     }
 
+    private void HandOver(Snapshot? snapshot)
+    {
+        if (snapshot is null)
+            return;
+        lock (handOverGate)
+        {
+            handedOver = snapshot;
+            if (writerRunning)
+                return;
+            writerRunning = true;
+        }
+        ThreadPool.UnsafeQueueUserWorkItem(_ => WriteHandedOver(), null);
+    }
+
+    // Whether a test keeps the writer from beginning what it was handed; under the hand-over gate.
+    private bool WriterHeld =>
+        held == Hold.ForGood || (!ending && (held == Hold.UntilTheEnd
+            || (faults is { WritesBeginOnlyWhenAwaited: true } && awaiting == 0)));
+
     private void WriteHandedOver()
     {
         while (true)
@@ -385,6 +478,8 @@ internal sealed class SaveFile : IDisposable
             Snapshot? snapshot;
             lock (handOverGate)
             {
+                while (WriterHeld)
+                    Monitor.Wait(handOverGate);
                 (snapshot, handedOver) = (handedOver, null);
                 writerRunning = snapshot is not null;
                 if (snapshot is null)
@@ -393,7 +488,6 @@ internal sealed class SaveFile : IDisposable
                     return;
                 }
             }
-            writerMayStart.Wait();
             WriteOrKeepDirty(snapshot);
         }
     }
@@ -466,19 +560,18 @@ internal sealed class SaveFile : IDisposable
         }
     }
 
-    private static void Reached(int step)
+    private void Reached(int step)
     {
-        if (step == KillAfterStep)
+        if (step == faults?.KillAfterStep)
             Process.GetCurrentProcess().Kill();
     }
 
-    private void Close()
+    private void SayBehind(string what)
     {
-        writerMayStart.Set();
-        AwaitWrites();
-        lock (diskGate)
-            closed = true;
-        Folder.Dispose();
+        if (!warned)
+            Log.Warning($"Cannot save, so progress lasts only until the game is closed: the disk {what}.");
+        warned = true;
+        Notify(new SaveNotice(SaveNoticeKind.CannotSave));
     }
 
     private bool TryOnDisk(Action action)

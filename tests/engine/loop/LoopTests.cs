@@ -153,7 +153,7 @@ public sealed class LoopTests : IDisposable
     {
         // The largest save there is, so that each write takes far longer than a frame run back to back.
         Prefs.SetString("HOUSEADDATA", new string('x', 256 << 10));
-        game.Loop.AwaitSave();
+        game.Faults.AwaitWrites();
         var shownAfter = new List<int>();
         for (int frame = 1; frame <= 60; frame++)
         {

@@ -53,13 +53,41 @@ public sealed class SaveTests : IDisposable
         game.Wait(1);
 
         // The next change is handed to the writer, which a busy machine has not run yet when the game is killed.
-        game.Loop.HoldWrites();
+        game.Faults.HoldWrites();
         Prefs.SetInt("coins", 2);
         game.Frames(1);
         game.Abandon();
 
         Assert.Contains("\"coins\": 1", File.ReadAllText(SavePath));
         game.Launch();
+        Assert.Equal(1, Prefs.GetInt("coins"));
+    }
+
+    /// <summary>
+    /// A disk that never finishes a write, as a hung network disk: the pictures of a screen that pays every frame still come,
+    /// the player is told, and a minimise and the quit end. What had landed before is what the next launch finds.
+    /// </summary>
+    [Fact]
+    public void AWriterHeldForGoodStopsNeitherThePicturesNorAMinimiseNorTheQuit()
+    {
+        game.Quit();
+        var limit = TimeSpan.FromMilliseconds(50);
+        using var hung = new Playthrough { DataFolder = game.DataFolder, Scene = () => [], Faults = new() { FrameWait = limit, QuitWait = limit } };
+        hung.Launch();
+        Prefs.SetInt("coins", 1);
+        hung.Wait(1);
+
+        hung.Faults.HoldWritesForGood();
+        Prefs.SetInt("coins", 2);
+        var paying = hung.Pay(60, everyFrame: true);
+        Assert.Equal(60, paying.Frames);
+        Assert.InRange(paying.Shown, 60 - GameLoop.MostFramesHeldBack, 60);
+        Assert.Equal(SaveNoticeKind.CannotSave, Assert.Single(Prefs.TakeNotices()).Kind);
+        hung.Pause();
+        hung.Resume();
+        hung.Quit();
+
+        hung.Launch();
         Assert.Equal(1, Prefs.GetInt("coins"));
     }
 

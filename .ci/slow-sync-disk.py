@@ -1,0 +1,116 @@
+#!/usr/bin/python3
+"""Mounts FOLDER at MOUNTPOINT as a disk whose every sync takes SECONDS, as a network or USB disk's can.
+
+Usage: slow-sync-disk.py FOLDER MOUNTPOINT SECONDS [HOLD]
+While the file HOLD exists, a sync hangs, and takes SECONDS more once it has gone. Runs in the foreground until the mount
+point is unmounted. Everything but a sync passes straight to FOLDER.
+"""
+import errno
+import os
+import sys
+import time
+
+from fusepy import FUSE, FuseOSError, Operations
+
+
+class SlowSync(Operations):
+    def __init__(self, root, seconds, hold):
+        self.root = root
+        self.seconds = seconds
+        self.hold = hold
+
+    def _real(self, path):
+        return os.path.join(self.root, path.lstrip("/"))
+
+    def __call__(self, operation, path, *arguments):
+        try:
+            return super().__call__(operation, path, *arguments)
+        except OSError as failure:
+            raise FuseOSError(failure.errno or errno.EIO)
+
+    def access(self, path, mode):
+        if not os.access(self._real(path), mode):
+            raise FuseOSError(errno.EACCES)
+
+    def getattr(self, path, fh=None):
+        info = os.lstat(self._real(path))
+        keys = ("st_mode", "st_nlink", "st_uid", "st_gid", "st_size", "st_atime", "st_mtime", "st_ctime")
+        return {key: getattr(info, key) for key in keys}
+
+    def readdir(self, path, fh):
+        return [".", "..", *os.listdir(self._real(path))]
+
+    def readlink(self, path):
+        return os.readlink(self._real(path))
+
+    def statfs(self, path):
+        info = os.statvfs(self._real(path))
+        keys = ("f_bavail", "f_bfree", "f_blocks", "f_bsize", "f_favail", "f_ffree", "f_files", "f_flag", "f_frsize",
+                "f_namemax")
+        return {key: getattr(info, key) for key in keys}
+
+    def chmod(self, path, mode):
+        os.chmod(self._real(path), mode)
+
+    def chown(self, path, uid, gid):
+        os.lchown(self._real(path), uid, gid)
+
+    def utimens(self, path, times=None):
+        os.utime(self._real(path), times, follow_symlinks=False)
+
+    def mkdir(self, path, mode):
+        os.mkdir(self._real(path), mode)
+
+    def rmdir(self, path):
+        os.rmdir(self._real(path))
+
+    def unlink(self, path):
+        os.unlink(self._real(path))
+
+    def symlink(self, target, source):
+        os.symlink(source, self._real(target))
+
+    def link(self, target, source):
+        os.link(self._real(source), self._real(target))
+
+    def rename(self, old, new):
+        os.rename(self._real(old), self._real(new))
+
+    def open(self, path, flags):
+        return os.open(self._real(path), flags)
+
+    def create(self, path, mode, fi=None):
+        return os.open(self._real(path), os.O_WRONLY | os.O_CREAT | os.O_EXCL, mode)
+
+    def read(self, path, size, offset, fh):
+        return os.pread(fh, size, offset)
+
+    def write(self, path, data, offset, fh):
+        return os.pwrite(fh, data, offset)
+
+    def truncate(self, path, length, fh=None):
+        os.truncate(self._real(path), length)
+
+    def flush(self, path, fh):
+        return 0
+
+    def release(self, path, fh):
+        os.close(fh)
+
+    def _stall(self):
+        while self.hold and os.path.exists(self.hold):
+            time.sleep(0.1)
+        time.sleep(self.seconds)
+
+    def fsync(self, path, datasync, fh):
+        self._stall()
+        os.fsync(fh)
+
+    def fsyncdir(self, path, datasync, fh):
+        self._stall()
+
+
+if __name__ == "__main__":
+    folder, mount_point, seconds = sys.argv[1], sys.argv[2], float(sys.argv[3])
+    hold = sys.argv[4] if len(sys.argv) > 4 else None
+    FUSE(SlowSync(folder, seconds, hold), mount_point, foreground=True, nothreads=False)
