@@ -34,7 +34,10 @@ internal sealed class FolderLock : IDisposable
     /// <summary>A path that leads into the folder held even when it is no longer at its own path; null where there is none.</summary>
     public string? Reach { get; }
 
-    /// <summary>Takes the folder, or gives null where it cannot be opened, and then nothing can be saved in it either.</summary>
+    /// <summary>
+    /// Takes the folder, or gives null where it is not there, and then nothing can be saved in it either. A folder that is
+    /// there but cannot be opened, as one that may be written but not listed, is played on unguarded.
+    /// </summary>
     /// <exception cref="DataFolderInUseException">Another copy of the game holds the folder.</exception>
     public static FolderLock? Take(string folder) => OperatingSystem.IsWindows() ? TakeByFile(folder) : TakeFolder(folder);
 
@@ -51,7 +54,13 @@ internal sealed class FolderLock : IDisposable
         bool mac = OperatingSystem.IsMacOS();
         int opened = open(folder, mac ? 0x1000000 : 0x80000);
         if (opened < 0)
-            return null;
+        {
+            int failure = Marshal.GetLastPInvokeError();
+            if (failure is 2 or 20)
+                return null;
+            Log.Warning($"The data folder cannot be opened to lock it, so a second copy of the game could write it too: {Marshal.GetPInvokeErrorMessage(failure)}");
+            return new FolderLock(-1, guarded: false);
+        }
         int error = flock(opened, LockExclusive | LockWithoutWaiting) == 0 ? 0 : Marshal.GetLastPInvokeError();
         error = ForcedError() ?? error;
         if (error == 0)
