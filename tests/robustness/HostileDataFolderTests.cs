@@ -224,7 +224,7 @@ public sealed class HostileDataFolderTests
         })!;
 
     /// <summary>A file system of a megabyte, mounted for one test and gone after it.</summary>
-    private sealed class SmallDisk : IDisposable
+    internal sealed class SmallDisk : IDisposable
     {
         private readonly string mountPoint;
 
@@ -296,7 +296,7 @@ public sealed class HostileDataFolderTests
     }
 
     /// <summary>Runs only as root, which alone may mount the small file systems.</summary>
-    private sealed class MountingFactAttribute : FactAttribute
+    internal sealed class MountingFactAttribute : FactAttribute
     {
         public MountingFactAttribute()
         {

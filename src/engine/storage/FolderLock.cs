@@ -16,7 +16,12 @@ internal static class FolderLock
         // A folder that is not there holds nothing, and says so through the save.
         if (folder.Unreached is not null)
             return true;
-        int error = forcedError ?? (folder.Held ? folder.Lock() : Libc.BadDescriptor);
+        if (!folder.Held && forcedError is null)
+        {
+            Log.Warning("The data folder cannot be opened to lock it, so a second copy of the game could write it too.");
+            return false;
+        }
+        int error = forcedError ?? folder.Lock();
         if (error == 0)
             return true;
 

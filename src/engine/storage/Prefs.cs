@@ -31,6 +31,9 @@ public static class Prefs
     /// <summary>What the save has to tell the player, each once: see <see cref="SaveNoticeKind"/>.</summary>
     public static IReadOnlyList<SaveNotice> TakeNotices() => Store.TakeNotices();
 
+    /// <summary>The player has read a notice, which is then owed no more, at this launch or a later one.</summary>
+    public static void Answered(SaveNotice notice) => Store.Answered(notice);
+
     /// <summary>Deletes the save and its backup. Nothing more is saved in this launch, so the next is a first launch.</summary>
     public static void EraseForGood() => Store.Erase();
 }

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
-using System.Text.Encodings.Web;
+using System.Text;
 using System.Text.Json;
 
 namespace Wallop.Engine;
@@ -32,6 +32,10 @@ internal sealed class SaveFile : IDisposable
     private readonly Dictionary<string, object> values;
     private readonly ConcurrentQueue<SaveNotice> notices = new();
     private readonly HashSet<SaveNoticeKind> noticed = [];
+
+    // What the save was found to have lost, and the player has not answered yet. It is kept in the save itself, so that a
+    // notice closed by quitting comes again at the next launch; where nothing can be written, the damage is found again.
+    private readonly List<SaveNotice> owed = [];
     private Snapshot? handedOver;
 
     private bool writerRunning;
@@ -49,7 +53,7 @@ internal sealed class SaveFile : IDisposable
     private bool flushAsked;
     private int? writesLeft;
     private bool closed;
-    private bool warned;
+    private bool failing;
     private bool goodOnDisk;
 
     // What the newest good copy on disk holds, and whether the backup holds it too: the backup is made from it, never from
@@ -62,10 +66,10 @@ internal sealed class SaveFile : IDisposable
         this.faults = faults;
         faults?.Attach(this);
         Folder = DataFolder.Open(folder);
+        bool guarded;
         try
         {
-            if (!FolderLock.Take(Folder, faults?.LockError))
-                Notify(new SaveNotice(SaveNoticeKind.Unguarded));
+            guarded = FolderLock.Take(Folder, faults?.LockError);
         }
         catch (DataFolderInUseException)
         {
@@ -75,13 +79,22 @@ internal sealed class SaveFile : IDisposable
 
         if (Folder.Unreached is { } why)
             CannotSave(why);
-        values = Load(writable: Folder.Unreached is null && Folder.Writable);
+        bool writable = Folder.Unreached is null && Folder.Writable;
+
+        // Where nothing is written, a second copy can do no harm.
+        if (!guarded && writable)
+            Notify(new SaveNotice(SaveNoticeKind.Unguarded) { Folder = Folder.Path });
+        values = Load(writable);
+        Owe(writable);
 
         // What the launch put in place goes to the writer like any other change, so that no sync holds up the first picture.
         HandOver(TakeSnapshot());
     }
 
-    private enum Found { Missing, Good, Unreadable, NotAFile }
+    private enum Found { Missing, Good, Empty, Damaged, Denied, NotAFile }
+
+    /// <summary>The key of the save that holds the notices not answered yet, one a line.</summary>
+    internal const string OwedKey = "SaveNoticesOwed";
 
     private enum Hold { None, UntilTheEnd, ForGood }
 
@@ -216,13 +229,27 @@ internal sealed class SaveFile : IDisposable
     /// <summary>The writes that reached the disk, or tried to, since the save was opened.</summary>
     internal int WritesMade { get; private set; }
 
-    /// <summary>What the player is still to be told of, oldest first; each kind comes once a launch.</summary>
+    /// <summary>
+    /// What the player is still to be told of, oldest first. What the save lost comes once a launch until it is answered;
+    /// <see cref="SaveNoticeKind.CannotSave"/> each time saving stops, and <see cref="SaveNoticeKind.SavingAgain"/> when it
+    /// starts again.
+    /// </summary>
     public IReadOnlyList<SaveNotice> TakeNotices()
     {
         var taken = new List<SaveNotice>();
         while (notices.TryDequeue(out var notice))
             taken.Add(notice);
         return taken;
+    }
+
+    /// <summary>The player has read the notice: it is owed no more, at this launch or any later one.</summary>
+    public void Answered(SaveNotice notice)
+    {
+        lock (valuesGate)
+        {
+            if (owed.Remove(notice))
+                StoreOwed();
+        }
     }
 
     public void Erase()
@@ -288,36 +315,46 @@ internal sealed class SaveFile : IDisposable
     {
         try
         {
-            return Folder.Read(file, LargestSave) is { } bytes
-                ? Parse(bytes) is { } read ? (Found.Good, read, bytes) : (Found.Unreadable, null, bytes)
-                : (Found.Missing, null, null);
+            return Folder.Read(file, LargestSave) switch
+            {
+                null => (Found.Missing, null, null),
+                [] => (Found.Empty, null, []),
+                var bytes => Parse(bytes) is { } read ? (Found.Good, read, bytes) : (Found.Damaged, null, bytes),
+            };
         }
         catch (UnfitFileException)
         {
             return (Found.NotAFile, null, null);
         }
+        catch (UnauthorizedAccessException)
+        {
+            return (Found.Denied, null, null);
+        }
         catch (Exception failure) when (IsDiskFailure(failure))
         {
-            return (Found.Unreadable, null, null);
+            return (Found.Damaged, null, null);
         }
     }
 
+    // A key in two places holds two values, and which was meant cannot be told: that is damage, as a wrong type is.
     private static Dictionary<string, object>? Parse(byte[] bytes)
     {
         try
         {
-            using var document = JsonDocument.Parse(bytes);
+            // An editor may put a byte-order mark in front, which JSON does not allow but which holds nothing.
+            ReadOnlyMemory<byte> json = bytes.AsSpan().StartsWith("\uFEFF"u8) ? bytes.AsMemory(3) : bytes;
+            using var document = JsonDocument.Parse(json);
             var read = new Dictionary<string, object>();
             foreach (var entry in document.RootElement.GetProperty("ints").EnumerateObject())
-                read[entry.Name] = entry.Value.GetInt32();
+                read.Add(entry.Name, entry.Value.GetInt32());
             foreach (var entry in document.RootElement.GetProperty("floats").EnumerateObject())
-                read[entry.Name] = float.Parse(entry.Value.ToString(), CultureInfo.InvariantCulture);
+                read.Add(entry.Name, float.Parse(entry.Value.ToString(), CultureInfo.InvariantCulture));
             foreach (var entry in document.RootElement.GetProperty("texts").EnumerateObject())
-                read[entry.Name] = entry.Value.GetString() ?? "";
+                read.Add(entry.Name, entry.Value.GetString() ?? "");
             return read;
         }
         catch (Exception failure) when (failure is JsonException or KeyNotFoundException or InvalidOperationException
-            or FormatException)
+            or FormatException or ArgumentException)
         {
             return null;
         }
@@ -326,42 +363,60 @@ internal sealed class SaveFile : IDisposable
     // Indented for whoever looks in; where that would be over what is read back, as tight as JSON goes.
     private static byte[] Serialize(Snapshot snapshot)
     {
-        byte[] indented = Serialize(snapshot, new JsonWriterOptions { Indented = true });
+        byte[] indented = Serialize(snapshot, indented: true);
         if (indented.Length <= LargestSave)
             return indented;
-        byte[] tight = Serialize(snapshot, new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+        byte[] tight = Serialize(snapshot, indented: false);
         return tight.Length <= LargestSave
             ? tight
             : throw new IOException($"The save would be over the {LargestSave} bytes that are read back.");
     }
 
-    private static byte[] Serialize(Snapshot snapshot, JsonWriterOptions options)
+    // Written by hand, as the JSON writer escapes every character past ASCII, an emoji to twelve bytes: a save of texts in
+    // another script would grow past what is read back. Only what JSON itself needs is escaped; the rest is UTF-8 as it is.
+    private static byte[] Serialize(Snapshot snapshot, bool indented)
     {
-        using var buffer = new MemoryStream();
-        using (var json = new Utf8JsonWriter(buffer, options))
+        var json = new StringBuilder("{");
+        string line = indented ? "\n  " : "", inner = indented ? "\n    " : "", colon = indented ? ": " : ":";
+        bool firstSection = true;
+        void Section<T>(string name, Func<T, string> write)
         {
-            json.WriteStartObject();
-            WriteSection<int>(json, "ints", snapshot.Values, json.WriteNumber);
-
-            // As text, since JSON has no number for infinity.
-            WriteSection<float>(json, "floats", snapshot.Values,
-                (key, value) => json.WriteString(key, value.ToString(CultureInfo.InvariantCulture)));
-            WriteSection<string>(json, "texts", snapshot.Values, json.WriteString);
-            json.WriteEndObject();
+            json.Append(firstSection ? "" : ",").Append(line).Append(Quoted(name)).Append(colon).Append('{');
+            firstSection = false;
+            bool first = true;
+            foreach (var (key, value) in snapshot.Values)
+            {
+                if (value is not T typed)
+                    continue;
+                json.Append(first ? "" : ",").Append(inner).Append(Quoted(key)).Append(colon).Append(write(typed));
+                first = false;
+            }
+            json.Append(first ? "" : line).Append('}');
         }
-        return buffer.ToArray();
+        Section<int>("ints", value => value.ToString(CultureInfo.InvariantCulture));
+
+        // As text, since JSON has no number for infinity.
+        Section<float>("floats", value => Quoted(value.ToString(CultureInfo.InvariantCulture)));
+        Section<string>("texts", Quoted);
+        json.Append(indented ? "\n}" : "}");
+        return Encoding.UTF8.GetBytes(json.ToString());
     }
 
-    private static void WriteSection<T>(
-        Utf8JsonWriter json, string name, KeyValuePair<string, object>[] all, Action<string, T> write)
+    private static string Quoted(string text)
     {
-        json.WriteStartObject(name);
-        foreach (var (key, value) in all)
+        var quoted = new StringBuilder(text.Length + 2).Append('"');
+        foreach (char c in text)
         {
-            if (value is T typed)
-                write(key, typed);
+            _ = c switch
+            {
+                '"' => quoted.Append("\\\""),
+                '\\' => quoted.Append("\\\\"),
+                '\n' => quoted.Append("\\n"),
+                < ' ' => quoted.Append(CultureInfo.InvariantCulture, $"\\u{(int)c:x4}"),
+                _ => quoted.Append(c),
+            };
         }
-        json.WriteEndObject();
+        return quoted.Append('"').ToString();
     }
 
     private Dictionary<string, object> Load(bool writable)
@@ -376,14 +431,27 @@ internal sealed class SaveFile : IDisposable
 
         // Whatever cannot be read is kept aside and not overwritten: someone may yet get something out of it.
         (string, Found, byte[]?)[] unreadable = [.. new[] { (SaveName, saveFound, saveBytes), (BackupName, backupFound, backupBytes) }
-            .Where(entry => entry.Item2 is Found.Unreadable or Found.NotAFile)];
+            .Where(entry => entry.Item2 is not (Found.Good or Found.Missing))];
         string source = goodOnDisk ? "the save" : backupFound == Found.Good ? "the backup" : "a fresh start";
+        string[] kept = [];
         if (unreadable.Length > 0)
-            SetAsideAndSay(unreadable, source, writable);
-        else if (saveFound == Found.Missing && backupFound == Found.Good)
         {
+            kept = SetAside(unreadable, writable);
+            string keptAs = kept.Length > 0 ? $" and is kept as {string.Join(" and ", kept)}" : "";
+            Log.Warning($"The save could not be read{keptAs}; going on from {source}.");
+        }
+        else if (saveFound == Found.Missing && backupFound == Found.Good)
             Log.Warning($"The save was missing; going on from {source}.");
-            Notify(new SaveNotice(SaveNoticeKind.FromBackup));
+
+        // Told only when what was played from is not the save: a damaged backup alone costs the player nothing.
+        if (!goodOnDisk && (unreadable.Length > 0 || backupFound == Found.Good))
+        {
+            owed.Add(new SaveNotice(backupFound == Found.Good ? SaveNoticeKind.FromBackup : SaveNoticeKind.FreshStart, kept)
+            {
+                Save = State(saveFound),
+                Backup = State(backupFound),
+                Folder = Folder.Path,
+            });
         }
 
         // What is played from goes in place at once, so that nothing is set aside twice.
@@ -391,9 +459,57 @@ internal sealed class SaveFile : IDisposable
         return saved ?? backedUp ?? [];
     }
 
+    private static SaveFileState State(Found found) => found switch
+    {
+        Found.Good => SaveFileState.Good,
+        Found.Missing => SaveFileState.Missing,
+        Found.Empty => SaveFileState.Empty,
+        Found.Denied => SaveFileState.Unreadable,
+        _ => SaveFileState.Damaged,
+    };
+
+    // What the last launch owed and what this one found go to the player, oldest first, and stay in the save until answered.
+    private void Owe(bool writable)
+    {
+        lock (valuesGate)
+        {
+            SaveNotice[] earlier = [.. ReadOwed(values.GetValueOrDefault(OwedKey) as string).Where(notice => !owed.Contains(notice))];
+            owed.InsertRange(0, earlier);
+            foreach (var notice in owed)
+                notices.Enqueue(notice);
+            if (writable)
+                StoreOwed();
+        }
+    }
+
+    // One notice a line: its kind, the states of the save and of the backup, and the names of the files kept.
+    private static IEnumerable<SaveNotice> ReadOwed(string? text)
+    {
+        foreach (string line in (text ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries))
+        {
+            string[] words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            if (words.Length >= 3 && Enum.TryParse(words[0], out SaveNoticeKind kind)
+                && kind is SaveNoticeKind.FromBackup or SaveNoticeKind.FreshStart
+                && Enum.TryParse(words[1], out SaveFileState save) && Enum.IsDefined(save)
+                && Enum.TryParse(words[2], out SaveFileState backup) && Enum.IsDefined(backup))
+                yield return new SaveNotice(kind, words[3..]) { Save = save, Backup = backup };
+        }
+    }
+
+    private void StoreOwed()
+    {
+        string text = string.Join("\n", owed.Select(notice => string.Join(' ', [$"{notice.Kind}", $"{notice.Save}", $"{notice.Backup}", .. notice.Files])));
+        if (text.Length == 0 ? values.Remove(OwedKey) : !text.Equals(values.GetValueOrDefault(OwedKey)))
+        {
+            if (text.Length > 0)
+                values[OwedKey] = text;
+            dirty = true;
+        }
+    }
+
     // A damaged file is kept once: an empty one holds nothing, and one the same as a copy kept already is that copy. What
     // cannot be set aside is written over by the next save, as the game must go on saving; on a read-only disk all stays.
-    private void SetAsideAndSay((string Entry, Found Found, byte[]? Bytes)[] entries, string source, bool writable = true)
+    private string[] SetAside((string Entry, Found Found, byte[]? Bytes)[] entries, bool writable = true)
     {
         var kept = new List<string>();
         foreach (var (entry, found, bytes) in entries)
@@ -412,11 +528,7 @@ internal sealed class SaveFile : IDisposable
                 Log.Warning($"{entry} cannot be set aside, and the next save takes its place: {failure.Message}");
             }
         }
-        string[] names = [.. kept];
-        string keptAs = names.Length > 0 ? $" and is kept as {string.Join(" and ", names)}" : "";
-        Log.Warning($"The save could not be read{keptAs}; going on from {source}.");
-        if (!goodOnDisk)
-            Notify(new SaveNotice(source == "a fresh start" ? SaveNoticeKind.FreshStart : SaveNoticeKind.FromBackup, names));
+        return [.. kept];
     }
 
     private string? KeptCopy(string entry, byte[] bytes) =>
@@ -506,6 +618,7 @@ internal sealed class SaveFile : IDisposable
                 if (TryOnDisk(() => Write(snapshot)))
                 {
                     writtenVersion = snapshot.Version;
+                    Landed();
                     return;
                 }
                 lock (valuesGate)
@@ -523,8 +636,12 @@ internal sealed class SaveFile : IDisposable
     private void Write(Snapshot snapshot)
     {
         byte[] bytes = Serialize(snapshot);
+        // What is in memory is written, so nothing is lost that the player need be told of.
         foreach (string entry in new[] { SaveName, BackupName }.Where(entry => Folder.KindOf(entry) is DataFolder.Kind.Folder or DataFolder.Kind.Odd))
-            SetAsideAndSay([(entry, Found.NotAFile, null)], "what is in memory");
+        {
+            string[] kept = SetAside([(entry, Found.NotAFile, null)]);
+            Log.Warning($"{entry} was not a file{(kept.Length > 0 ? $" and is kept as {kept[0]}" : "")}; going on from what is in memory.");
+        }
 
         string fresh = SaveName + ".new";
         string backupFresh = BackupName + ".new";
@@ -566,13 +683,7 @@ internal sealed class SaveFile : IDisposable
             Process.GetCurrentProcess().Kill();
     }
 
-    private void SayBehind(string what)
-    {
-        if (!warned)
-            Log.Warning($"Cannot save, so progress lasts only until the game is closed: the disk {what}.");
-        warned = true;
-        Notify(new SaveNotice(SaveNoticeKind.CannotSave));
-    }
+    private void SayBehind(string what) => CannotSave($"the disk {what}.");
 
     private bool TryOnDisk(Action action)
     {
@@ -588,12 +699,30 @@ internal sealed class SaveFile : IDisposable
         }
     }
 
+    // Told each time saving stops: the first failure after a write that landed.
     private void CannotSave(string why)
     {
-        if (!warned)
-            Log.Warning($"Cannot save, so progress lasts only until the game is closed: {why}");
-        warned = true;
-        Notify(new SaveNotice(SaveNoticeKind.CannotSave));
+        lock (noticed)
+        {
+            if (failing)
+                return;
+            failing = true;
+        }
+        Log.Warning($"Cannot save, so progress is not being kept for now: {why}");
+        notices.Enqueue(new SaveNotice(SaveNoticeKind.CannotSave) { Folder = Folder.Path });
+    }
+
+    // The first write to land after saving stopped says so, and a later failure is told again.
+    private void Landed()
+    {
+        lock (noticed)
+        {
+            if (!failing)
+                return;
+            failing = false;
+        }
+        Log.Warning("Saving again: a write has landed.");
+        notices.Enqueue(new SaveNotice(SaveNoticeKind.SavingAgain) { Folder = Folder.Path });
     }
 
     private sealed record Snapshot(long Version, KeyValuePair<string, object>[] Values);

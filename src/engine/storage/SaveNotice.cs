@@ -1,24 +1,55 @@
 namespace Wallop.Engine;
 
-/// <summary>Something the save did, or cannot do, that the player is to be told of once, on screen.</summary>
+/// <summary>Something the save did, or cannot do, that the player is to be told of on screen until they answer it.</summary>
 public enum SaveNoticeKind
 {
-    /// <summary>The save was missing or damaged, and the game goes on from the backup. The files are the damaged copies as kept.</summary>
+    /// <summary>The save could not be used, and the game goes on from the backup. The files are the copies as kept.</summary>
     FromBackup,
 
-    /// <summary>Neither copy could be read, and the game starts afresh. The files are where the damaged copies are kept.</summary>
+    /// <summary>Neither copy could be used, and the game starts again. The files are where the copies are kept.</summary>
     FreshStart,
 
-    /// <summary>Progress cannot be kept: the folder is read-only, the disk is full, or the folder has gone.</summary>
+    /// <summary>Progress is not being kept for now: the folder is read-only, the disk is full, or the folder has gone.</summary>
     CannotSave,
 
     /// <summary>The folder cannot be locked, so nothing keeps a second copy of the game from writing it too.</summary>
     Unguarded,
+
+    /// <summary>A write has landed after a <see cref="CannotSave"/>: progress is kept again.</summary>
+    SavingAgain,
 }
 
-/// <summary>One notice of the save, with the names of the files it speaks of, as they are in the data folder.</summary>
+/// <summary>What was found in the place of the save or of its backup.</summary>
+public enum SaveFileState
+{
+    Good,
+    Missing,
+    Empty,
+    Damaged,
+
+    /// <summary>There, but the game is not allowed to read it.</summary>
+    Unreadable,
+}
+
+/// <summary>
+/// One notice of the save: the names of the files it speaks of, as they are in the data folder, the state each copy was found
+/// in, and the folder itself as the player would look for it.
+/// </summary>
 public sealed record SaveNotice(SaveNoticeKind Kind, IReadOnlyList<string> Files)
 {
     public SaveNotice(SaveNoticeKind kind)
         : this(kind, []) { }
+
+    public SaveFileState Save { get; init; }
+
+    public SaveFileState Backup { get; init; }
+
+    public string Folder { get; init; } = "";
+
+    // Records compare lists by reference; two notices of the same files in the same states are the same notice.
+    public bool Equals(SaveNotice? other) =>
+        other is not null && Kind == other.Kind && Save == other.Save && Backup == other.Backup && Folder == other.Folder
+        && Files.SequenceEqual(other.Files);
+
+    public override int GetHashCode() => HashCode.Combine(Kind, Save, Backup, Folder, Files.Count);
 }

@@ -235,6 +235,19 @@ public sealed class SaveTests : IDisposable
         Assert.Empty(Directory.GetFiles(game.DataFolder, "*unreadable*"));
     }
 
+    /// <summary>Texts past ASCII are written as they are: escaped, these would be three times over what is read back.</summary>
+    [Fact]
+    public void ASaveOfTextsInAnotherScriptIsWrittenAsUtf8AndReadBack()
+    {
+        string text = "é漢" + string.Concat(Enumerable.Repeat("😀", 1_500_000));
+        Prefs.SetString("name", text);
+        game.Restart();
+
+        Assert.Equal(text, Prefs.GetString("name"));
+        Assert.InRange(new FileInfo(SavePath).Length, 6_000_000, 6_100_000);
+        Assert.DoesNotContain(game.Logged, line => line.StartsWith("Cannot save", StringComparison.Ordinal));
+    }
+
     public static TheoryData<string, string> StatesOfTheTwoFiles()
     {
         string[] states = ["good", "missing", "empty", "truncated", "garbage", "folder", "pipe"];

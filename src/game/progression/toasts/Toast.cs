@@ -37,19 +37,26 @@ public abstract class Toast : Behaviour
 
     protected IEnumerator<Wait> TakeTurn(float speed)
     {
+        // A save notice is read first: a toast behind it would play out unseen.
         do
             yield return Wait.EndOfFrame;
-        while (PopupYielder.Instance?.ShowingPopup(TokenName) == false);
+        while (SaveNoticePrompt.AnyDue || PopupYielder.Instance?.ShowingPopup(TokenName) == false);
 
         holdsToken = true;
         if (due.TryPeek(out var write))
             write?.Invoke();
-        content.Active = true;
-        for (float progress = 0; progress < 1; progress += speed * Time.Delta)
+        for (float progress = 0; progress < 1;)
         {
-            float alpha = curve.At(progress);
-            backing?.Alpha = alpha;
-            Fade(alpha);
+            // One raised while the toast shows puts it out of sight, and its time stands still until the notice is answered.
+            bool held = SaveNoticePrompt.AnyDue;
+            content.Active = !held;
+            if (!held)
+            {
+                float alpha = curve.At(progress);
+                backing?.Alpha = alpha;
+                Fade(alpha);
+                progress += speed * Time.Delta;
+            }
             yield return Wait.EndOfFrame;
         }
         EndTurn();
