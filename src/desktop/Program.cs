@@ -14,6 +14,7 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
+        StandardStreams.Secure();
         CommandLine line;
         PixelSize? size;
         try

@@ -12,6 +12,7 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
+        StandardStreams.Secure();
         try
         {
             var line = new CommandLine(arguments, ["--data", "--seed", "--now", "--size", "--kill-after-write-step", "--lock-error"],

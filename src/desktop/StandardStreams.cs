@@ -1,0 +1,113 @@
+using System.Runtime.InteropServices;
+
+namespace Wallop.Desktop;
+
+/// <summary>
+/// The process's standard input, output and error, which the game uses best effort. A launcher may start it with them closed, a
+/// full disk may hold them, or a terminal may close under them: the game plays on. A write that fails is dropped, and that stream
+/// is not tried again.
+/// </summary>
+public static class StandardStreams
+{
+    private const int StandardCount = 3;
+    private const int ReadWrite = 2;
+    private const int GetDescriptorFlags = 1;
+    private const int DuplicateAbove = 1030;
+    private const int CloseOnExec = 1;
+
+    /// <summary>
+    /// Called first in <c>Main</c>, before anything is opened. Puts <c>/dev/null</c> where the process was started without one
+    /// of its three standard streams, and sends every console writer of the process through one that drops what it cannot write.
+    /// </summary>
+    public static void Secure()
+    {
+        if (OperatingSystem.IsLinux())
+            FillMissingDescriptors();
+        Console.SetOut(Ours(1) ? new DroppingWriter(Console.OpenStandardOutput) : TextWriter.Null);
+        Console.SetError(Ours(2) ? new DroppingWriter(Console.OpenStandardError) : TextWriter.Null);
+    }
+
+    /// <summary>Whether the descriptor is the stream the process was given, or /dev/null, and not one the runtime holds.</summary>
+    private static bool Ours(int descriptor) => !OperatingSystem.IsLinux() || HandedDown(descriptor);
+
+    /// <summary>
+    /// A descriptor 0, 1 or 2 that was closed at start-up is taken by the next file opened: by the runtime before any of the
+    /// game's code runs (its own pipes, marked close-on-exec, which nothing handed down can be), or later by the save. A line
+    /// written to it would then land there. So the process starts itself again in its place, with <c>/dev/null</c> on each
+    /// missing stream, and the runtime's own descriptors fall above them. The runtime's are replaced only in the last moment before
+    /// the process is replaced, and where none is held there, /dev/null is enough.
+    /// </summary>
+    private static unsafe void FillMissingDescriptors()
+    {
+        int[] missing = [.. Enumerable.Range(0, StandardCount).Where(descriptor => !HandedDown(descriptor))];
+        if (missing.Length == 0)
+            return;
+
+        byte[] line;
+        try
+        {
+            line = File.ReadAllBytes("/proc/self/cmdline");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return;
+        }
+        if (line is [] or [.., not 0])
+            return;
+
+        // Lands on a missing stream if one is really closed, and is then already where it belongs.
+        int nothing = open("/dev/null", ReadWrite);
+        if (nothing < 0)
+            return;
+
+        // What the runtime holds there is kept aside, to be put back if the process cannot start again.
+        int[] kept = [.. missing.Select(descriptor => descriptor == nothing ? -1 : fcntl(descriptor, DuplicateAbove, StandardCount))];
+        foreach (int descriptor in missing)
+            dup2(nothing, descriptor);
+        if (!missing.Contains(nothing))
+            close(nothing);
+        if (kept.All(held => held < 0))
+            return;
+
+        var words = new List<nint>();
+        fixed (byte* start = line)
+        {
+            for (int i = 0; i < line.Length; i = Array.IndexOf(line, (byte)0, i) + 1)
+                words.Add((nint)(start + i));
+            words.Add(0);
+            fixed (nint* arguments = words.ToArray())
+                execv("/proc/self/exe", arguments);
+        }
+
+        // Only reached when the process could not start again. It plays on with the runtime's descriptors where they were, and
+        // with those streams unused.
+        for (int i = 0; i < missing.Length; i++)
+        {
+            if (kept[i] < 0)
+                continue;
+            dup2(kept[i], missing[i]);
+            close(kept[i]);
+        }
+    }
+
+    private static bool HandedDown(int descriptor)
+    {
+        int flags = fcntl(descriptor, GetDescriptorFlags, 0);
+        return flags >= 0 && (flags & CloseOnExec) == 0;
+    }
+
+    [DllImport("libc", SetLastError = true, CharSet = CharSet.Ansi)]
+    private static extern int open(string path, int flags);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int fcntl(int descriptor, int command, int argument);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int dup2(int from, int to);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int close(int descriptor);
+
+    [DllImport("libc", SetLastError = true, CharSet = CharSet.Ansi)]
+    private static extern unsafe int execv(string path, nint* arguments);
+}
