@@ -450,12 +450,9 @@ public sealed partial class DataFolder
                     return Marshal.GetLastPInvokeError();
                 return Libc.flock(lockDescriptor, Libc.LockExclusive | Libc.LockWithoutWaiting) == 0 ? 0 : Marshal.GetLastPInvokeError();
             }
-            const string name = "running.lock";
-            if (KindOf(name, out _) is Kind.Folder or Kind.Odd)
-                Rename(name, name + ".unreadable-1");
             try
             {
-                lockFile = new FileStream(Path(name), System.IO.FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+                lockFile = new FileStream(Path(LockName), System.IO.FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
                 return 0;
             }
             catch (IOException failure)

@@ -248,8 +248,16 @@ public sealed partial class DataFolder : IDisposable
     /// <summary>The bytes free on the disk for the game; null where that cannot be told.</summary>
     public long? FreeBytes => access.FreeBytes();
 
+    /// <summary>The file that Windows locks in place of the folder, which it cannot lock itself.</summary>
+    private const string LockName = "running.lock";
+
     /// <summary>Takes the folder for this copy of the game: 0, or the error that kept the lock from it.</summary>
-    internal int Lock() => access.Lock();
+    internal int Lock()
+    {
+        if (OperatingSystem.IsWindows() && KindOf(LockName) is Kind.Folder or Kind.Odd)
+            SetAside(LockName);
+        return access.Lock();
+    }
 
     /// <summary>Whether the game may write in the folder at all: a read-only disk is played from, and left as it is.</summary>
     internal bool Writable => access.Writable();
