@@ -90,14 +90,14 @@ public sealed partial class GameController
     {
         string entry = Tutorial.IsDone ? OwedOrCurrentEntry : "";
         if (entry == PinataEntry && (CrossSessionVariables.pinataCoins > 0 || CrossSessionVariables.pinataSecondsPlayed > 0))
-            return "The game stopped during your pinata round, so it goes on where it stopped.";
+            return "Your pinata round was cut short, so it goes on from there.";
         string round = entry switch
         {
             PinataEntry => "pinata round",
             WheelEntry => "prize wheel spin",
             _ => "reward chest",
         };
-        return $"The game stopped before your {round} was done, so you can have it now.";
+        return $"Your {round} was cut short, so here it is again.";
     }
 
     private void ShowLevelUp()
