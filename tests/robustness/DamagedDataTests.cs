@@ -24,7 +24,7 @@ public sealed class DamagedDataTests
         "WORDOFTHEDAY", "CURMISSIONS", "GLOCK", "AXE", "*-VID", "COSTUMEGOT=CAP", "COSTUMETOKENS=PARTY", "COSTUMEGOT=CHARCRASH",
         "COSTUMETOKENS=CHARCRASH", "HasSelectedAge", "QuorPrivacyConsent", "QuorInEU", "ShownGDPRConsentForm", "QuorMusicMute",
         "QuorSFXMute", "QuorNotificationIDs", "QuorNotificationMute", "QuorRateMeShown", "TimeOfLastAdvertUpdate", "HOUSEADDATA",
-        "LEVELUPOWED", "COINSINFLIGHT",
+        "LEVELUPOWED", "LEVELUPTICKET", "PINATACOINS", "PINATAPLAYED", "COINSINFLIGHT",
     ];
 
     private static readonly object[] Numbers = [-1, int.MinValue, int.MaxValue];

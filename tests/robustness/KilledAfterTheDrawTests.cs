@@ -17,10 +17,11 @@ public sealed class KilledAfterTheDrawTests
         Game().Run(Game().dailyRewards.QueUpChests(1));
         var drawn = OpenAndDeal(game);
 
-        // Several kills, so that a fresh draw cannot match by luck.
+        // Several kills, each launch with random numbers of its own, so that a fresh draw cannot match by luck.
         for (int launch = 0; launch < 4; launch++)
         {
             game.Abandon();
+            game.Seed += 1;
             game.Enter();
             Assert.Equal(drawn, OpenAndDeal(game));
         }
@@ -61,7 +62,46 @@ public sealed class KilledAfterTheDrawTests
             ? (Wheel.IsActive, CrossSessionVariables.wheelTickets - tickets)
             : (Pinata.Active, 0);
         Assert.Equal(("36", (true, entry == GameController.WheelEntry ? 1 : 0), false), (shown, handedOut, Chest.Owner.Active));
-        Assert.False(CrossSessionVariables.levelUpOwed);
+
+        // The round that took the knock-out over is owed until it has paid out.
+        Assert.True(CrossSessionVariables.levelUpOwed);
+    }
+
+    [Theory]
+    [InlineData("kill")]
+    [InlineData("quit")]
+    public void TheTutorialsFirstKnockOutCutShortDuringItsChestComesBackWithItsCount(string ending)
+    {
+        using var game = new Playthrough().PastTheAgeGate().Enter();
+        game.AwaitDummy();
+        while (!Game().level_up_object.Active)
+        {
+            Game().HurtCharacter(1, WeaponGen.SlapId, DamageEffects.DamageTypes.DEFAULT, false);
+
+            // Long enough for the coins to land, and so count on the knock-out's screen.
+            game.Wait(4);
+        }
+        game.PressWhenOffered("CONTINUE");
+        string shown = Game().level_up_coins.Text;
+        Assert.NotEqual("0", shown);
+        game.Until(() => game.CanPress("OPEN"));
+
+        if (ending == "kill")
+            game.Abandon();
+        else
+            game.Quit();
+        game.Enter();
+        game.Until(() => game.CanPress("CONTINUE"));
+        Assert.Equal(shown, Game().level_up_coins.Text);
+        game.Press("CONTINUE");
+        game.Until(() => Chest.rewardStage == Random_Reward_Controller.RewardStage.chest_anim);
+        game.Press("OPEN");
+        game.PressWhenOffered("COLLECT");
+        Assert.Equal(CrossSessionVariables.TutorialState.phase3, CrossSessionVariables.tutorialState);
+
+        game.Enter();
+        game.Wait(3);
+        Assert.False(Game().level_up_object.Active || Chest.Owner.Active);
     }
 
     [Fact]

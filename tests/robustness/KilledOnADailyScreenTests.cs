@@ -119,11 +119,12 @@ public sealed class KilledOnADailyScreenTests
         Assert.Equal(taken == 0, game.CanPress("GET NOW"));
     }
 
+    /// <summary>Until its wheel is spun or closed, the knock-out comes back at every launch, and its ticket is given once.</summary>
     [Theory]
-    [InlineData("knocked out", true)]
-    [InlineData("waiting for the press", true)]
-    [InlineData("pressed", false)]
-    public void AKnockOutsRewardOutlivesAKillOnTheLevelUpScreen(string moment, bool screenBack)
+    [InlineData("knocked out")]
+    [InlineData("waiting for the press")]
+    [InlineData("pressed")]
+    public void AKnockOutsRewardOutlivesAKillOnTheLevelUpScreen(string moment)
     {
         using var game = Shopping.Start(remote: """{"ADSONMENU": 0, "ENDLEVELSEQ": "2"}""");
         int tickets = wheelTickets;
@@ -138,13 +139,11 @@ public sealed class KilledOnADailyScreenTests
 
         game.Enter();
         game.Wait(1);
-        Assert.Equal((screenBack, 1), (LevelUpShown, CrossSessionVariables.level));
-        if (screenBack)
-        {
-            game.PressWhenOffered("CONTINUE");
-            Assert.True(PrizeWheel.Instance.IsActive);
-        }
+        Assert.Equal((true, 1), (LevelUpShown, CrossSessionVariables.level));
+        game.PressWhenOffered("CONTINUE");
+        Assert.True(PrizeWheel.Instance.IsActive);
         Assert.Equal(tickets + 1, wheelTickets);
+        PrizeWheel.Instance.Close();
 
         game.Enter();
         game.Wait(1);

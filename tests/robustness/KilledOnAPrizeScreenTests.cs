@@ -139,6 +139,19 @@ public sealed class KilledOnAPrizeScreenTests
             game.WatchVideo();
             thrown *= 2;
         }
+        else
+        {
+            // The coins thrown are paid at the launch, and the round that threw them comes back with them, to be answered.
+            game.Abandon();
+            game.Enter();
+            game.Until(() => game.CanPress("CONTINUE"));
+            Assert.Equal(before with { Coins = before.Coins + thrown }, Belongings.Now);
+            game.Press("CONTINUE");
+            game.Until(() => game.CanPress("GET X2 COINS"));
+            Assert.Equal(thrown.ToString(), Pinata.coinsCollectedText.Text);
+            game.PressWhenOffered("NO THANKS");
+            game.PressWhenOffered("TAKE IT");
+        }
 
         KillAndLaunchTwice(game, before with { Coins = before.Coins + thrown });
     }

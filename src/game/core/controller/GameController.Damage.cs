@@ -101,8 +101,9 @@ public sealed partial class GameController
         coinsTally = 0;
         KillCharacter();
 
-        // The level is saved already; what it earns is handed out by the screen's button, which may never be pressed.
-        if (Tutorial.IsDone)
+        // The level is saved already; what it earns is handed out by the screen's button, which may never be pressed. The
+        // tutorial's first knock-out, whose chest comes back with its step, takes its count from here.
+        if (Tutorial.IsDone || tutorialState == TutorialState.phase2)
         {
             OweLevelUp(coinsShown: collected);
             Prefs.Flush();

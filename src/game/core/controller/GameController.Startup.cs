@@ -69,16 +69,35 @@ public sealed partial class GameController
             Analytics_Event(Analytics_Events.langchange);
     }
 
-    /// <summary>Shows again the screen of a knock-out whose reward was not handed out, with what it showed.</summary>
-    public void ResumeLevelUp()
+    /// <summary>
+    /// Shows again the screen of a knock-out whose round has not paid out, with what it showed; its button takes the round
+    /// up where it stood. Gives what the player is told of it, or null when nothing was owed.
+    /// </summary>
+    public string? ResumeLevelUp()
     {
         if (!CrossSessionVariables.levelUpOwed)
-            return;
+            return null;
         int entries = SequenceEntries().Length;
         sequenceNbr = Math.Min(CrossSessionVariables.levelUpSequence, entries - 1);
         level_up_coins.Text = CrossSessionVariables.levelUpCoins.ToString();
         level_up_bar.RefreshIcon();
         ShowLevelUp();
+        return OwedRound();
+    }
+
+    /// <summary>What the player is told of the owed knock-out's round, named in their own words.</summary>
+    private string OwedRound()
+    {
+        string entry = Tutorial.IsDone ? OwedOrCurrentEntry : "";
+        if (entry == PinataEntry && (CrossSessionVariables.pinataCoins > 0 || CrossSessionVariables.pinataSecondsPlayed > 0))
+            return "Your pinata round was cut short, so it goes on from there.";
+        string round = entry switch
+        {
+            PinataEntry => "pinata round",
+            WheelEntry => "prize wheel spin",
+            _ => "reward chest",
+        };
+        return $"Your {round} was cut short, so here it is again.";
     }
 
     private void ShowLevelUp()

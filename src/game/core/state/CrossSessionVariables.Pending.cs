@@ -35,11 +35,45 @@ public partial class CrossSessionVariables
         set => SavePrefs.SetInt("COINSINFLIGHT", Math.Max(value, 0));
     }
 
-    /// <summary>A knock-out whose reward the level-up screen has not handed out yet. A launch shows the screen again.</summary>
+    /// <summary>More seconds than a pinata round plays: a bigger count comes from a damaged save.</summary>
+    private const int MostPinataSeconds = 10;
+
+    /// <summary>
+    /// A knock-out whose round, the chest, the pinata or the wheel, has not paid out yet: from the knock-out until the round's
+    /// last payment. A launch shows its screen again, and its button takes the round up where it stood.
+    /// </summary>
     public static bool levelUpOwed
     {
         get => GetIntFlag("LEVELUPOWED");
         set => SetIntFlag("LEVELUPOWED", value);
+    }
+
+    /// <summary>The owed knock-out's wheel ticket is among the player's tickets already: its round goes on at the wheel.</summary>
+    public static bool levelUpTicketGiven
+    {
+        get => GetIntFlag("LEVELUPTICKET");
+        set => SetIntFlag("LEVELUPTICKET", value);
+    }
+
+    /// <summary>The coins that the owed knock-out's pinata round has thrown so far, which its doubling counts.</summary>
+    public static int pinataCoins
+    {
+        get => Count("PINATACOINS", MostCoinsInFlight);
+        set => SavePrefs.SetInt("PINATACOINS", value);
+    }
+
+    /// <summary>The whole seconds of play that the owed knock-out's pinata round has had.</summary>
+    public static int pinataSecondsPlayed
+    {
+        get => Count("PINATAPLAYED", MostPinataSeconds);
+        set => SavePrefs.SetInt("PINATAPLAYED", value);
+    }
+
+    /// <summary>The owed knock-out's round has paid out, or was declined: nothing of it is owed any more.</summary>
+    public static void KnockOutRoundPaid()
+    {
+        levelUpOwed = levelUpTicketGiven = false;
+        pinataCoins = pinataSecondsPlayed = 0;
     }
 
     /// <summary>The entry of the level-end sequence that the owed knock-out hands out, as it was when the dummy fell.</summary>

@@ -22,12 +22,7 @@ public static class OwedRecords
         new("coins in flight", Coin, _ => PayCoinsInFlight()),
         new("double-up offer", Coin, _ => DoubleUpPopup.SettleUnansweredOffer()),
         new("wheel spin", "UI/Icons/Ticket", _ => PrizeWheel.SettleUnpaidSpin()),
-        new("knock-out", "UI/Dizzy", game =>
-        {
-            // Its own screen comes back, which says all there is to say.
-            game.ResumeLevelUp();
-            return null;
-        }),
+        new("knock-out", "UI/Dizzy", game => game.ResumeLevelUp()),
         new("chests", "UI/Icons/Chest", game =>
         {
             // The chest's own screen comes back, under its own title: a line about it would only cover that.

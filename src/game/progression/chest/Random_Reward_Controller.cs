@@ -44,6 +44,9 @@ public sealed class Random_Reward_Controller : Behaviour
     /// <summary>This chest is counted among the saved owed chests until it has paid, and another launch would open it again.</summary>
     public bool owed;
 
+    /// <summary>This chest is a knock-out's round, which is owed until the chest is opened, declined or paid.</summary>
+    public bool paysKnockOut;
+
     private bool forTutorial;
 
     public enum RewardStage
@@ -62,7 +65,7 @@ public sealed class Random_Reward_Controller : Behaviour
     public void Activate_Chest(string _rewardType, bool _free)
     {
         // A chest that this one replaces stays owed, and is opened again once this one closes.
-        (freeOpen, owed, forTutorial, itemToGive) = (_free, false, _rewardType == TutorialChest, null);
+        (freeOpen, owed, paysKnockOut, forTutorial, itemToGive) = (_free, false, false, _rewardType == TutorialChest, null);
         activeChestType = DynamicVariables.ChestStyle;
         Analytics_Event(Analytics_Events.video_rewarded_chest);
         reward_items = Json.Read<Reward_Item_Holder>(DynamicVariables.Chest);
@@ -280,6 +283,11 @@ public sealed class Random_Reward_Controller : Behaviour
             if (!owed)
                 CrossSessionVariables.queuedChests++;
             owed = true;
+
+            // The owed chest takes the knock-out's place, in the same write.
+            if (paysKnockOut)
+                CrossSessionVariables.KnockOutRoundPaid();
+            paysKnockOut = false;
             CrossSessionVariables.chestPrize = itemToGive is { } prize ? Json.Write(prize) : "";
             Prefs.Flush();
         }
@@ -295,6 +303,14 @@ public sealed class Random_Reward_Controller : Behaviour
             CrossSessionVariables.chestPrize = "";
         }
         owed = false;
+
+        // A knock-out's chest that closes unopened was declined, and the tutorial's has paid.
+        if (paysKnockOut)
+        {
+            CrossSessionVariables.KnockOutRoundPaid();
+            Prefs.Flush();
+        }
+        paysKnockOut = false;
         Owner.Active = false;
         toggle_menu.ReturnToGame(true);
     }

@@ -21,14 +21,21 @@ public sealed class LevelUp : Behaviour
         Owner.Active = false;
         var game = WeaponGen.Instance.game_controller;
         if (CrossSessionVariables.tutorialState == CrossSessionVariables.TutorialState.phase2)
+        {
             rewardCont.Activate_Chest(Random_Reward_Controller.TutorialChest, _free: true);
+            rewardCont.paysKnockOut = true;
+        }
         else if (Tutorial.IsDone)
+        {
             GiveReward(game.OwedOrCurrentEntry);
+        }
         else
+        {
             toggle_menu.ReturnToGame(true);
+            CrossSessionVariables.KnockOutRoundPaid();
+        }
 
-        // Whatever took the reward over holds it now, in this same frame.
-        CrossSessionVariables.levelUpOwed = false;
+        // The knock-out stays owed until its round has paid out; what the round has begun is saved in this same frame.
         Prefs.Flush();
         PinataController.Instance.pinataCounter++;
         game.NextLevelSequence();
@@ -55,15 +62,20 @@ public sealed class LevelUp : Behaviour
         }
         else if (entry == GameController.WheelEntry)
         {
-            PrizeWheel.Instance.Show(_freeTicket: true, _returnToMenu: false, _dontShowTut: false);
+            // A round cut short after its ticket was given goes on at the wheel, with that ticket.
+            bool given = CrossSessionVariables.levelUpTicketGiven;
+            CrossSessionVariables.levelUpTicketGiven = true;
+            PrizeWheel.Instance.Show(_freeTicket: !given, _returnToMenu: false, _dontShowTut: false, _paysKnockOut: true);
         }
         else if (PluginInterface.GoogleAdsInstance.Rewarded.IsReady())
         {
             rewardCont.Activate_Chest(Random_Reward_Controller.BasicChest, _free: false);
+            rewardCont.paysKnockOut = true;
         }
         else
         {
             toggle_menu.ReturnToGame(true);
+            CrossSessionVariables.KnockOutRoundPaid();
             if (!Rate_Popup.Instance.Check_Rate())
                 MissionsController.Instance?.RefreshMissions();
         }

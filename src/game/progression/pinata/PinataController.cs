@@ -75,7 +75,9 @@ public sealed class PinataController : Behaviour
         SetupFree(!CrossSessionVariables.hideAds);
         readyToExit = false;
         GameController.Instance.dailyRewards.UpdateRewards();
-        coinsDropped = 0;
+
+        // A round cut short by a quit or a kill goes on with the coins it had thrown and the seconds it had left.
+        coinsDropped = CrossSessionVariables.pinataCoins;
         pinataEventHide.SetActive(false);
         StopRoutines();
         Run(PlayRound());
@@ -89,6 +91,10 @@ public sealed class PinataController : Behaviour
         Active = false;
         GameController.Instance.level_up_bar.RefreshIcon();
         BackgroundSwitcher.Instance?.TogglePinata(false);
+
+        // The round has paid what it threw, and its doubling has been answered, in the same write as that answer.
+        CrossSessionVariables.KnockOutRoundPaid();
+        Prefs.Flush();
     }
 
     public bool CheckForColHit(Vector3 _posIn) => pinataCol.Bounds.Contains(_posIn.WithZ(0));
@@ -169,7 +175,6 @@ public sealed class PinataController : Behaviour
         }
         for (int i = 0; i < coinsDropped; i++)
             GameController.Instance.Reward_Coin();
-        Prefs.Flush();
         Doubled.Raise();
         Deactivate();
     }
@@ -181,7 +186,7 @@ public sealed class PinataController : Behaviour
         thrown.Require<Body>().Velocity = new Vector3(Rng.Range(-CoinFan, CoinFan), 1, 0).Normalized() * CoinSpeed;
         thrown.Require<Coin>().Owe();
         damageParticle.Play();
-        coinsDropped++;
+        CrossSessionVariables.pinataCoins = ++coinsDropped;
     }
 
     private IEnumerator<Wait> PlayRound()
@@ -192,7 +197,7 @@ public sealed class PinataController : Behaviour
 
     private IEnumerable<Wait> Lower()
     {
-        SetTimer(PlaySeconds);
+        SetTimer(PlaySeconds - CrossSessionVariables.pinataSecondsPlayed);
         countdownImage.Owner.Active = false;
         WeaponGen.Instance.killOffCoins = true;
         WeaponGen.Instance.HideAllWeps();
@@ -237,11 +242,19 @@ public sealed class PinataController : Behaviour
         CrossSessionVariables.PinataTut = true;
     }
 
+    /// <summary>The seconds of play that the round has left, each whole second that has run saved as it passes.</summary>
     private IEnumerable<Wait> RunClock()
     {
-        foreach (float t in Over(PlaySeconds))
+        float left = PlaySeconds - CrossSessionVariables.pinataSecondsPlayed;
+        if (left <= 0)
+            yield break;
+        foreach (float t in Over(left))
         {
-            SetTimer(PlaySeconds * (1 - t));
+            float remaining = left * (1 - t);
+            SetTimer(remaining);
+            int played = (int)(PlaySeconds - remaining);
+            if (played != CrossSessionVariables.pinataSecondsPlayed)
+                CrossSessionVariables.pinataSecondsPlayed = played;
             yield return Wait.EndOfFrame;
         }
     }

@@ -159,6 +159,11 @@ public sealed partial class PrizeWheel
         Log.Info($"rewarding user with: {_prize.value}");
         Pay(_prize);
         wheelSpinUnpaid = false;
+
+        // The prize is the last payment of a knock-out's round.
+        if (paysKnockOut)
+            KnockOutRoundPaid();
+        paysKnockOut = false;
         Prefs.Flush();
         moneyPopUp.SetValue(_prize.value, _prize.sprite, _prize.name, _prize.prizeType, wheelTickets > 0);
         ResetPrizesValues();

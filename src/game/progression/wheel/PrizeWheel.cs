@@ -36,6 +36,9 @@ public sealed partial class PrizeWheel : Behaviour
     private bool returnToMenu;
     private bool dontShowTut;
 
+    /// <summary>This showing is a knock-out's round, which is owed until its spin has paid or the wheel is closed.</summary>
+    private bool paysKnockOut;
+
     public static PrizeWheel Instance { get; private set; } = null!;
 
     public bool IsActive => ticketTab.ActiveInScene || wheelTab.ActiveInScene;
@@ -44,9 +47,9 @@ public sealed partial class PrizeWheel : Behaviour
 
     public static float SmootherStep(float _time) => _time * _time * _time * (_time * (6 * _time - 15) + 10);
 
-    public void Show(bool _freeTicket, bool _returnToMenu, bool _dontShowTut)
+    public void Show(bool _freeTicket, bool _returnToMenu, bool _dontShowTut, bool _paysKnockOut = false)
     {
-        (returnToMenu, dontShowTut) = (_returnToMenu, _dontShowTut);
+        (returnToMenu, dontShowTut, paysKnockOut) = (_returnToMenu, _dontShowTut, _paysKnockOut);
         if (_freeTicket)
         {
             ticketTab.Active = true;
@@ -112,6 +115,14 @@ public sealed partial class PrizeWheel : Behaviour
         if (spinning)
             return;
         ticketTab.Active = wheelTab.Active = false;
+
+        // A knock-out's wheel closed unspun leaves its ticket with the player, and its round is over.
+        if (paysKnockOut)
+        {
+            KnockOutRoundPaid();
+            Prefs.Flush();
+        }
+        paysKnockOut = false;
         if (!returnToMenu)
             toggle_menu.ReturnToGame(true);
         wheelSpinProcCo?.Stop();
@@ -125,7 +136,7 @@ public sealed partial class PrizeWheel : Behaviour
         ShowWheelBtn.Clicked.Add(() =>
         {
             ticketTab.Active = false;
-            Show(_freeTicket: false, _returnToMenu: false, _dontShowTut: false);
+            Show(_freeTicket: false, _returnToMenu: false, _dontShowTut: false, paysKnockOut);
         });
         foreach (var button in quitButtons)
             button.Clicked.Add(Close);
