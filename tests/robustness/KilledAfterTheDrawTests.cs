@@ -48,12 +48,7 @@ public sealed class KilledAfterTheDrawTests
         game.Until(() => game.CanPress("CONTINUE"));
         Assert.Equal("36", Game().level_up_coins.Text);
 
-        if (ending == "kill")
-            game.Abandon();
-        else
-            game.Quit();
-        game.Enter();
-        game.Until(() => game.CanPress("CONTINUE"));
+        EndAndComeBackToTheKnockOut(game, ending);
         string shown = Game().level_up_coins.Text;
         int tickets = CrossSessionVariables.wheelTickets;
         game.Press("CONTINUE");
@@ -86,12 +81,7 @@ public sealed class KilledAfterTheDrawTests
         Assert.NotEqual("0", shown);
         game.Until(() => game.CanPress("OPEN"));
 
-        if (ending == "kill")
-            game.Abandon();
-        else
-            game.Quit();
-        game.Enter();
-        game.Until(() => game.CanPress("CONTINUE"));
+        EndAndComeBackToTheKnockOut(game, ending);
         Assert.Equal(shown, Game().level_up_coins.Text);
         game.Press("CONTINUE");
         game.Until(() => Chest.rewardStage == Random_Reward_Controller.RewardStage.chest_anim);
@@ -122,6 +112,17 @@ public sealed class KilledAfterTheDrawTests
     }
 
     private static GameController Game() => GameController.Instance;
+
+    // A kill, or a quit with its hooks, and the launch after it, up to the knock-out's screen that comes back.
+    private static void EndAndComeBackToTheKnockOut(Playthrough game, string ending)
+    {
+        if (ending == "kill")
+            game.Abandon();
+        else
+            game.Quit();
+        game.Enter();
+        game.Until(() => game.CanPress("CONTINUE"));
+    }
 
     private static Playthrough Start()
     {
