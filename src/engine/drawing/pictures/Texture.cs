@@ -12,20 +12,21 @@ public sealed class Texture : Picture
 
     private static readonly SKDataReleaseDelegate KeepBytes = (_, _) => { };
 
+    /// <summary>
+    /// On the heap of pinned objects, which also lets the codecs read and write them where they lie. A picture is kept for
+    /// long, and a download's buffers come and go around it: among them, on the heap of large objects, which is not
+    /// compacted, each picture would hold its stretch of that heap and all the garbage about it in memory.
+    /// </summary>
     private readonly byte[] pixels;
     private SKImage? uploaded;
     private GRContext? uploadedTo;
     private long lastDrawn;
 
     public Texture(int width, int height, string name = "") : base(name) =>
-        (Width, Height, pixels) = (width, height, new byte[width * height * 4]);
+        (Width, Height, pixels) = (width, height, GC.AllocateArray<byte>(width * height * 4, pinned: true));
 
-    internal Texture(string name, SKImage image) : this(image.Width, image.Height, name)
-    {
-        var pin = GCHandle.Alloc(pixels, GCHandleType.Pinned);
-        image.ReadPixels(Format, pin.AddrOfPinnedObject());
-        pin.Free();
-    }
+    internal Texture(string name, SKImage image) : this(image.Width, image.Height, name) =>
+        image.ReadPixels(Format, PixelAddress);
 
     public int Width { get; }
     public int Height { get; }
@@ -35,6 +36,8 @@ public sealed class Texture : Picture
     public ReadOnlySpan<byte> Pixels => pixels;
 
     private SKImageInfo Format => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    private nint PixelAddress => Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0);
 
     /// <summary>Reads a PNG or JPEG. Null when the bytes are neither, or the picture is absurdly large.</summary>
     public static Texture? Decode(byte[] bytes, string name = "")
@@ -72,8 +75,10 @@ public sealed class Texture : Picture
 
     public byte[] EncodePng()
     {
-        using var image = SKImage.FromPixelCopy(Format, pixels);
-        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        // Encoded from where the pixels lie, with no copy of them.
+        using var map = new SKPixmap(Format, PixelAddress);
+        using var png = map.Encode(SKEncodedImageFormat.Png, 100)
+            ?? throw new InvalidOperationException($"{Name} cannot be encoded.");
         return png.ToArray();
     }
 
