@@ -38,7 +38,8 @@ public sealed class HostileDataFolderTests
         using var disk = SmallDisk.Make();
         File.WriteAllBytes(Path.Combine(disk.Folder, "save.json"), new byte[300_000]);
         string filler = Path.Combine(disk.Folder, "filler");
-        disk.Fill(filler);
+        // Room for the new save, and none for the backup's copy that follows it.
+        disk.Fill(filler, leaving: 4096);
 
         using var game = new Playthrough { DataFolder = disk.Folder, Scene = () => [] }.Launch();
         Prefs.SetInt("coins", 12);
