@@ -3,8 +3,9 @@ using System.Runtime.InteropServices;
 namespace Wallop.Engine;
 
 /// <summary>
-/// The C library's file calls on Linux, which can open an entry without following a link and examine what was opened: the
-/// only calls of the data folder that the platform's own file classes do not offer.
+/// The C library's file calls on Linux, which the platform's own file classes do not offer: for the data folder, which opens
+/// an entry without following a link and examines what was opened, and for the standard streams, which are put right before
+/// the runtime uses them.
 /// </summary>
 internal static class Libc
 {
@@ -17,6 +18,7 @@ internal static class Libc
 
     public const int ReadOnly = 0;
     public const int WriteOnly = 1;
+    public const int ReadWrite = 2;
     public const int Create = 0x40;
     public const int Exclusive = 0x80;
     public const int Append = 0x400;
@@ -59,6 +61,11 @@ internal static class Libc
 
     public const int LockExclusive = 2;
     public const int LockWithoutWaiting = 4;
+
+    /// <summary>For fcntl: read the descriptor's flags, of which one, that an exec closes it; or copy it above a number.</summary>
+    public const int GetDescriptorFlags = 1;
+    public const int DescriptorClosesOnExec = 1;
+    public const int DuplicateAbove = 1030;
 
     /// <summary>For faccessat: may write.</summary>
     public const int MayWrite = 2;
@@ -110,12 +117,25 @@ internal static class Libc
     [DllImport("libc", SetLastError = true, CharSet = CharSet.Ansi)]
     public static extern int access(string path, int mode);
 
-    /// <summary>Opens by path, for macOS, whose numbers differ: there only the folder itself is opened, to lock it.</summary>
+    /// <summary>
+    /// Opens by path: on macOS, whose numbers differ, only the folder itself, to lock it; on Linux, /dev/null for a standard
+    /// stream that is missing.
+    /// </summary>
     [DllImport("libc", SetLastError = true, CharSet = CharSet.Ansi)]
     public static extern int open(string path, int flags);
 
     [DllImport("libc", SetLastError = true)]
     public static extern int close(int descriptor);
+
+    [DllImport("libc", SetLastError = true)]
+    public static extern int fcntl(int descriptor, int command, int argument);
+
+    [DllImport("libc", SetLastError = true)]
+    public static extern int dup2(int from, int to);
+
+    /// <summary>Replaces the process with the program at the path, given a null-ended list of pointers to its arguments.</summary>
+    [DllImport("libc", SetLastError = true, CharSet = CharSet.Ansi)]
+    public static extern int execv(string path, nint[] arguments);
 
     public static IOException Failure(int error, string shown) => error switch
     {

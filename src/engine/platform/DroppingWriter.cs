@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Wallop.Desktop;
+namespace Wallop.Engine;
 
 /// <summary>
 /// Writes through to a stream, opened at the first write, until a write fails: from then on it drops every line without trying

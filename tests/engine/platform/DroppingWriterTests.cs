@@ -1,5 +1,3 @@
-using Wallop.Desktop;
-
 namespace Wallop.Tests;
 
 public sealed class DroppingWriterTests

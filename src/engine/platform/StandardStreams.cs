@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Wallop.Desktop;
+namespace Wallop.Engine;
 
 /// <summary>
 /// The process's standard input, output and error, which the game uses best effort. A launcher may start it with them closed, a
@@ -10,10 +10,6 @@ namespace Wallop.Desktop;
 public static class StandardStreams
 {
     private const int StandardCount = 3;
-    private const int ReadWrite = 2;
-    private const int GetDescriptorFlags = 1;
-    private const int DuplicateAbove = 1030;
-    private const int CloseOnExec = 1;
 
     /// <summary>
     /// Called first in <c>Main</c>, before anything is opened. Puts <c>/dev/null</c> where the process was started without one
@@ -37,7 +33,7 @@ public static class StandardStreams
     /// missing stream, and the runtime's own descriptors fall above them. The runtime's are replaced only in the last moment before
     /// the process is replaced, and where none is held there, /dev/null is enough.
     /// </summary>
-    private static unsafe void FillMissingDescriptors()
+    private static void FillMissingDescriptors()
     {
         int[] missing = [.. Enumerable.Range(0, StandardCount).Where(descriptor => !HandedDown(descriptor))];
         if (missing.Length == 0)
@@ -56,27 +52,33 @@ public static class StandardStreams
             return;
 
         // Lands on a missing stream if one is really closed, and is then already where it belongs.
-        int nothing = open("/dev/null", ReadWrite);
+        int nothing = Libc.open("/dev/null", Libc.ReadWrite);
         if (nothing < 0)
             return;
 
         // What the runtime holds there is kept aside, to be put back if the process cannot start again.
-        int[] kept = [.. missing.Select(descriptor => descriptor == nothing ? -1 : fcntl(descriptor, DuplicateAbove, StandardCount))];
+        int[] kept = [.. missing.Select(descriptor => descriptor == nothing ? -1 : Libc.fcntl(descriptor, Libc.DuplicateAbove, StandardCount))];
         foreach (int descriptor in missing)
-            dup2(nothing, descriptor);
+            Libc.dup2(nothing, descriptor);
         if (!missing.Contains(nothing))
-            close(nothing);
+            Libc.close(nothing);
         if (kept.All(held => held < 0))
             return;
 
-        var words = new List<nint>();
-        fixed (byte* start = line)
+        // The arguments go over as they were given, byte for byte, whatever their encoding.
+        var pin = GCHandle.Alloc(line, GCHandleType.Pinned);
+        try
         {
+            nint start = pin.AddrOfPinnedObject();
+            var words = new List<nint>();
             for (int i = 0; i < line.Length; i = Array.IndexOf(line, (byte)0, i) + 1)
-                words.Add((nint)(start + i));
+                words.Add(start + i);
             words.Add(0);
-            fixed (nint* arguments = words.ToArray())
-                execv("/proc/self/exe", arguments);
+            Libc.execv("/proc/self/exe", [.. words]);
+        }
+        finally
+        {
+            pin.Free();
         }
 
         // Only reached when the process could not start again. It plays on with the runtime's descriptors where they were, and
@@ -85,29 +87,14 @@ public static class StandardStreams
         {
             if (kept[i] < 0)
                 continue;
-            dup2(kept[i], missing[i]);
-            close(kept[i]);
+            Libc.dup2(kept[i], missing[i]);
+            Libc.close(kept[i]);
         }
     }
 
     private static bool HandedDown(int descriptor)
     {
-        int flags = fcntl(descriptor, GetDescriptorFlags, 0);
-        return flags >= 0 && (flags & CloseOnExec) == 0;
+        int flags = Libc.fcntl(descriptor, Libc.GetDescriptorFlags, 0);
+        return flags >= 0 && (flags & Libc.DescriptorClosesOnExec) == 0;
     }
-
-    [DllImport("libc", SetLastError = true, CharSet = CharSet.Ansi)]
-    private static extern int open(string path, int flags);
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern int fcntl(int descriptor, int command, int argument);
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern int dup2(int from, int to);
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern int close(int descriptor);
-
-    [DllImport("libc", SetLastError = true, CharSet = CharSet.Ansi)]
-    private static extern unsafe int execv(string path, nint* arguments);
 }
