@@ -22,11 +22,22 @@ public sealed class Texture : Picture
     private GRContext? uploadedTo;
     private long lastDrawn;
 
-    public Texture(int width, int height, string name = "") : base(name) =>
-        (Width, Height, pixels) = (width, height, GC.AllocateArray<byte>(width * height * 4, pinned: true));
+    public Texture(int width, int height, string name = "") : this(width, height, name, cleared: true)
+    {
+    }
 
-    internal Texture(string name, SKImage image) : this(image.Width, image.Height, name) =>
-        image.ReadPixels(Format, PixelAddress);
+    // A picture read from an image has every byte written at once, so it is not cleared first: at launch, with every sprite
+    // made, that is time the first picture waits for.
+    internal Texture(string name, SKImage image) : this(image.Width, image.Height, name, cleared: false)
+    {
+        if (!image.ReadPixels(Format, PixelAddress))
+            Array.Clear(pixels);
+    }
+
+    private Texture(int width, int height, string name, bool cleared) : base(name) =>
+        (Width, Height, pixels) = (width, height, cleared
+            ? GC.AllocateArray<byte>(width * height * 4, pinned: true)
+            : GC.AllocateUninitializedArray<byte>(width * height * 4, pinned: true));
 
     public int Width { get; }
     public int Height { get; }
