@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Wallop.Engine;
 
 /// <summary>The saved key-value store. A key holds one value; read as another type, it gives the default.</summary>
@@ -30,6 +32,12 @@ public static class Prefs
 
     /// <summary>What the save has to tell the player, each once: see <see cref="SaveNoticeKind"/>.</summary>
     public static IReadOnlyList<SaveNotice> TakeNotices() => Store.TakeNotices();
+
+    /// <summary>
+    /// The next thing the save has to tell the player, if any. It is asked every frame a notice or a toast may show, so it
+    /// allocates nothing when there is nothing to tell.
+    /// </summary>
+    public static bool TryTakeNotice([MaybeNullWhen(false)] out SaveNotice notice) => Store.TryTakeNotice(out notice);
 
     /// <summary>The player has read a notice, which is then owed no more, at this launch or a later one.</summary>
     public static void Answered(SaveNotice notice) => Store.Answered(notice);

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
@@ -234,6 +235,9 @@ internal sealed class SaveFile : IDisposable
     /// <see cref="SaveNoticeKind.CannotSave"/> each time saving stops, and <see cref="SaveNoticeKind.SavingAgain"/> when it
     /// starts again.
     /// </summary>
+    public bool TryTakeNotice([MaybeNullWhen(false)] out SaveNotice notice) => notices.TryDequeue(out notice);
+
+    /// <summary>Every notice the player is still to be told of, oldest first: see <see cref="TryTakeNotice"/>.</summary>
     public IReadOnlyList<SaveNotice> TakeNotices()
     {
         var taken = new List<SaveNotice>();

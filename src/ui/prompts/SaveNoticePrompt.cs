@@ -91,7 +91,7 @@ public sealed class SaveNoticePrompt : Behaviour
     // write that lands ends a CAN'T SAVE: on screen it gives way to SAVING AGAIN, and one not shown yet is dropped unseen.
     private static void TakeNew()
     {
-        foreach (var notice in Prefs.TakeNotices())
+        while (Prefs.TryTakeNotice(out var notice))
         {
             if (notice.Kind != SaveNoticeKind.SavingAgain || !Due.Any(due => due.Kind == SaveNoticeKind.CannotSave))
             {
