@@ -296,13 +296,33 @@ public sealed class HostileDataFolderTests
         }
     }
 
-    /// <summary>Runs only as root, which alone may mount the small file systems.</summary>
+    /// <summary>
+    /// Runs where a small file system can be mounted: on Linux, with the right to mount, which root has. Elsewhere the test is
+    /// reported as skipped, never as passed, and <c>.ci/run</c> fails on any skipped test, so CI cannot lose these quietly.
+    /// </summary>
     internal sealed class MountingFactAttribute : FactAttribute
     {
+        // Tried once, for real, rather than guessed from the user's name: root in a container may be refused, and a user
+        // given the right may not be root.
+        private static readonly Lazy<bool> CanMount = new(() =>
+        {
+            if (!OperatingSystem.IsLinux())
+                return false;
+            try
+            {
+                SmallDisk.Make().Dispose();
+                return true;
+            }
+            catch (InvalidOperationException)
+            {
+                return false;
+            }
+        });
+
         public MountingFactAttribute()
         {
-            if (!OperatingSystem.IsLinux() || Environment.UserName != "root")
-                Skip = "Mounting a small file system needs root on Linux.";
+            if (!CanMount.Value)
+                Skip = "This machine may not mount a small file system here; on Linux that takes root, as in .ci/run.";
         }
     }
 }
