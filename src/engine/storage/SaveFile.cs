@@ -20,9 +20,6 @@ internal sealed class SaveFile : IDisposable
     private static readonly TimeSpan FrameWait = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan QuitWait = TimeSpan.FromSeconds(2);
 
-    // A save is a few kilobytes; anything this big is not one, and reading it whole could take all the memory.
-    private const int LargestSave = 16 << 20;
-
     private const string SaveName = "save.json";
     private const string BackupName = "save.backup.json";
 
@@ -319,11 +316,11 @@ internal sealed class SaveFile : IDisposable
     {
         try
         {
-            return Folder.Read(file, LargestSave) switch
+            return Folder.Read(file, SaveFormat.LargestSave) switch
             {
                 null => (Found.Missing, null, null),
                 [] => (Found.Empty, null, []),
-                var bytes => Parse(bytes) is { } read ? (Found.Good, read, bytes) : (Found.Damaged, null, bytes),
+                var bytes => SaveFormat.Parse(bytes) is { } read ? (Found.Good, read, bytes) : (Found.Damaged, null, bytes),
             };
         }
         catch (UnfitFileException)
@@ -338,89 +335,6 @@ internal sealed class SaveFile : IDisposable
         {
             return (Found.Damaged, null, null);
         }
-    }
-
-    // A key in two places holds two values, and which was meant cannot be told: that is damage, as a wrong type is.
-    private static Dictionary<string, object>? Parse(byte[] bytes)
-    {
-        try
-        {
-            // An editor may put a byte-order mark in front, which JSON does not allow but which holds nothing.
-            ReadOnlyMemory<byte> json = bytes.AsSpan().StartsWith("\uFEFF"u8) ? bytes.AsMemory(3) : bytes;
-            using var document = JsonDocument.Parse(json);
-            var read = new Dictionary<string, object>();
-            foreach (var entry in document.RootElement.GetProperty("ints").EnumerateObject())
-                read.Add(entry.Name, entry.Value.GetInt32());
-            foreach (var entry in document.RootElement.GetProperty("floats").EnumerateObject())
-                read.Add(entry.Name, float.Parse(entry.Value.ToString(), CultureInfo.InvariantCulture));
-            foreach (var entry in document.RootElement.GetProperty("texts").EnumerateObject())
-                read.Add(entry.Name, entry.Value.GetString() ?? "");
-            return read;
-        }
-        catch (Exception failure) when (failure is JsonException or KeyNotFoundException or InvalidOperationException
-            or FormatException or ArgumentException)
-        {
-            return null;
-        }
-    }
-
-    // Indented for whoever looks in; where that would be over what is read back, as tight as JSON goes.
-    private static byte[] Serialize(Snapshot snapshot)
-    {
-        byte[] indented = Serialize(snapshot, indented: true);
-        if (indented.Length <= LargestSave)
-            return indented;
-        byte[] tight = Serialize(snapshot, indented: false);
-        return tight.Length <= LargestSave
-            ? tight
-            : throw new IOException($"The save would be over the {LargestSave} bytes that are read back.");
-    }
-
-    // Written by hand, as the JSON writer escapes every character past ASCII, an emoji to twelve bytes: a save of texts in
-    // another script would grow past what is read back. Only what JSON itself needs is escaped; the rest is UTF-8 as it is.
-    private static byte[] Serialize(Snapshot snapshot, bool indented)
-    {
-        var json = new StringBuilder("{");
-        string line = indented ? "\n  " : "", inner = indented ? "\n    " : "", colon = indented ? ": " : ":";
-        bool firstSection = true;
-        void Section<T>(string name, Func<T, string> write)
-        {
-            json.Append(firstSection ? "" : ",").Append(line).Append(Quoted(name)).Append(colon).Append('{');
-            firstSection = false;
-            bool first = true;
-            foreach (var (key, value) in snapshot.Values)
-            {
-                if (value is not T typed)
-                    continue;
-                json.Append(first ? "" : ",").Append(inner).Append(Quoted(key)).Append(colon).Append(write(typed));
-                first = false;
-            }
-            json.Append(first ? "" : line).Append('}');
-        }
-        Section<int>("ints", value => value.ToString(CultureInfo.InvariantCulture));
-
-        // As text, since JSON has no number for infinity.
-        Section<float>("floats", value => Quoted(value.ToString(CultureInfo.InvariantCulture)));
-        Section<string>("texts", Quoted);
-        json.Append(indented ? "\n}" : "}");
-        return Encoding.UTF8.GetBytes(json.ToString());
-    }
-
-    private static string Quoted(string text)
-    {
-        var quoted = new StringBuilder(text.Length + 2).Append('"');
-        foreach (char c in text)
-        {
-            _ = c switch
-            {
-                '"' => quoted.Append("\\\""),
-                '\\' => quoted.Append("\\\\"),
-                '\n' => quoted.Append("\\n"),
-                < ' ' => quoted.Append(CultureInfo.InvariantCulture, $"\\u{(int)c:x4}"),
-                _ => quoted.Append(c),
-            };
-        }
-        return quoted.Append('"').ToString();
     }
 
     private Dictionary<string, object> Load(bool writable)
@@ -540,7 +454,7 @@ internal sealed class SaveFile : IDisposable
         {
             try
             {
-                return Folder.Read(aside, LargestSave) is { } kept && kept.AsSpan().SequenceEqual(bytes);
+                return Folder.Read(aside, SaveFormat.LargestSave) is { } kept && kept.AsSpan().SequenceEqual(bytes);
             }
             catch (Exception failure) when (IsDiskFailure(failure))
             {
@@ -639,7 +553,7 @@ internal sealed class SaveFile : IDisposable
     // At every step both files hold a good copy: the same one, or the newest and the one before it.
     private void Write(Snapshot snapshot)
     {
-        byte[] bytes = Serialize(snapshot);
+        byte[] bytes = SaveFormat.Serialize(snapshot.Values);
         // What is in memory is written, so nothing is lost that the player need be told of.
         foreach (string entry in new[] { SaveName, BackupName }.Where(entry => Folder.KindOf(entry) is DataFolder.Kind.Folder or DataFolder.Kind.Odd))
         {
