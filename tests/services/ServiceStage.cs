@@ -47,6 +47,8 @@ internal static class ServiceStage
     /// <summary>The lines of a journal without their time and punctuation, such as "event:ko,parameters:{weapon:AXE}".</summary>
     public static List<string> Journal(this Playthrough game, string name)
     {
+        if (game.IsRunning)
+            game.Faults.AwaitWrites();
         string path = Path.Combine(game.DataFolder, name);
         return File.Exists(path) ? [.. File.ReadLines(path).Select(Plain)] : [];
 

@@ -8,20 +8,41 @@ public sealed class GameLoop : IDisposable
     private const float LongestFrame = 0.1f;
     private const float SnapMargin = 0.002f;
 
+    private readonly DataFolder folder;
+    private readonly FolderWriter writer;
     private readonly SaveFile save;
     private float unsimulated;
     private bool ended;
     private int framesHeldBack;
     private bool saveBehind;
 
-    /// <summary>Opens the data folder and the save. No scene runs until <see cref="Start"/>.</summary>
+    /// <summary>
+    /// Opens the data folder, takes it for this copy of the game, and reads the save from it. No scene runs until
+    /// <see cref="Start"/>. From then on, the folder is reached only through its writer, off the game's thread.
+    /// </summary>
     /// <exception cref="DataFolderInUseException">Another copy of the game holds the folder.</exception>
     public GameLoop(LaunchOptions options)
     {
-        save = new SaveFile(options.DataFolder, options.Faults);
+        // Held for as long as the game runs: every file of the game is reached through it, so that each follows the folder
+        // if it is renamed, and none is written into another copy's folder at the old path.
+        folder = DataFolder.Open(options.DataFolder);
+        folder.Faults = options.Faults;
+        bool guarded;
+        try
+        {
+            guarded = FolderLock.Take(folder, options.Faults?.LockError);
+        }
+        catch (DataFolderInUseException)
+        {
+            folder.Dispose();
+            throw;
+        }
+        writer = new FolderWriter(folder, options.Faults);
+        save = new SaveFile(writer, guarded, options.Faults);
         Prefs.Store = save;
         App.Desktop = options.Desktop;
-        App.Data = save.Folder;
+        App.Data = folder;
+        App.Writer = writer;
         Clock.Source = options.Clock;
         Screen.Width = MathF.Round(Screen.Height * options.Aspect);
         Rng.Seed(options.Seed);
@@ -123,7 +144,8 @@ public sealed class GameLoop : IDisposable
         ended = true;
         Hooks.Broadcast(Hook.Quit);
         App.Ending.Raise();
-        save.Dispose();
+        save.Quit();
+        writer.Finish();
         Physics.World.Dispose();
     }
 
@@ -134,6 +156,7 @@ public sealed class GameLoop : IDisposable
             return;
         ended = true;
         save.Abandon();
+        writer.Abandon();
         App.Ending.Raise();
         Physics.World.Dispose();
     }

@@ -10,6 +10,12 @@ public static class App
     /// <summary>The data folder, held open: the one way to the game's files.</summary>
     public static DataFolder Data { get; internal set; } = null!;
 
+    /// <summary>
+    /// The one thread that reaches the data folder once the game plays: whatever is written or read there during play is
+    /// handed to it, so that a hung disk never stops a frame.
+    /// </summary>
+    public static FolderWriter Writer { get; internal set; } = null!;
+
     /// <summary>Where the data folder is now, for messages and for the player.</summary>
     public static string DataFolder => Data.Path;
     public static IDesktop Desktop { get; internal set; } = null!;

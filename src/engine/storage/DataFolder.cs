@@ -38,7 +38,11 @@ public sealed partial class DataFolder : IDisposable
     private readonly DataFolder? parent;
     private long saveBytes;
 
-    private DataFolder(Access access, DataFolder? parent) => (this.access, this.parent) = (access, parent);
+    private DataFolder(Access access, DataFolder? parent) =>
+        (this.access, this.parent, Faults) = (access, parent, parent?.Faults);
+
+    /// <summary>What a test puts in the way of the disk: every call into the folder meets it first.</summary>
+    internal StorageFaults? Faults { get; set; }
 
     /// <summary>
     /// Opens the folder, making it and the folders above it where they are missing. Where it cannot be reached, every write
@@ -81,7 +85,11 @@ public sealed partial class DataFolder : IDisposable
     public void Dispose() => access.Dispose();
 
     /// <summary>What the entry itself is, never what a link leads to; the length is only a file's.</summary>
-    public Kind KindOf(string name, out long length) => access.KindOf(name, out length);
+    public Kind KindOf(string name, out long length)
+    {
+        Faults?.BeforeCall(name, reads: false);
+        return access.KindOf(name, out length);
+    }
 
     public Kind KindOf(string name) => KindOf(name, out _);
 
@@ -91,7 +99,11 @@ public sealed partial class DataFolder : IDisposable
     /// <summary>A file's bytes; null when there is none.</summary>
     /// <exception cref="UnfitFileException">A link, a folder, a pipe, a device or a file over the size is in its place.</exception>
     /// <exception cref="IOException">It cannot be read.</exception>
-    public byte[]? Read(string name, long maxBytes) => access.Read(name, maxBytes);
+    public byte[]? Read(string name, long maxBytes)
+    {
+        Faults?.BeforeCall(name, reads: true);
+        return access.Read(name, maxBytes);
+    }
 
     /// <summary>Like <see cref="Read"/>, but whatever is not a file of the game's is set aside, and reads as missing.</summary>
     public byte[]? ReadOrSetAside(string name, long maxBytes)
@@ -119,6 +131,7 @@ public sealed partial class DataFolder : IDisposable
         access.Remove(name, folder: false, missingIsFine: true);
         try
         {
+            Faults?.BeforeCall(name, reads: false);
             access.WriteNew(name, bytes, toDisk);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -139,6 +152,7 @@ public sealed partial class DataFolder : IDisposable
     {
         if (KindOf(to) is Kind.Folder or Kind.Odd)
             SetAside(to);
+        Faults?.BeforeCall(to, reads: false);
         access.Rename(from, to);
     }
 
@@ -163,6 +177,7 @@ public sealed partial class DataFolder : IDisposable
     public void Append(string name, ReadOnlySpan<byte> bytes)
     {
         Spare(bytes.Length);
+        Faults?.BeforeCall(name, reads: false);
         if (!access.TryAppend(name, bytes))
         {
             SetAside(name);
@@ -172,12 +187,17 @@ public sealed partial class DataFolder : IDisposable
     }
 
     /// <summary>Removes an entry that is not a folder; a link goes, and what it points to stays.</summary>
-    public void Delete(string name) => access.Remove(name, folder: false, missingIsFine: true);
+    public void Delete(string name)
+    {
+        Faults?.BeforeCall(name, reads: false);
+        access.Remove(name, folder: false, missingIsFine: true);
+    }
 
     /// <summary>The entries of the folder, each with its kind and a file's length; none where it cannot be listed.</summary>
     public List<Entry> Entries()
     {
         var entries = new List<Entry>();
+        Faults?.BeforeCall(".", reads: true);
         foreach (string name in access.Names())
         {
             var kind = KindOf(name, out long length);
@@ -246,7 +266,14 @@ public sealed partial class DataFolder : IDisposable
     }
 
     /// <summary>The bytes free on the disk for the game; null where that cannot be told.</summary>
-    public long? FreeBytes => access.FreeBytes();
+    public long? FreeBytes
+    {
+        get
+        {
+            Faults?.BeforeCall(".", reads: false);
+            return access.FreeBytes();
+        }
+    }
 
     /// <summary>The file that Windows locks in place of the folder, which it cannot lock itself.</summary>
     private const string LockName = "running.lock";

@@ -17,6 +17,12 @@ public enum SaveNoticeKind
 
     /// <summary>A write has landed after a <see cref="CannotSave"/>: progress is kept again.</summary>
     SavingAgain,
+
+    /// <summary>
+    /// Neither copy can be read from the disk now. Both are left as they are, and nothing is saved in this launch, so that the
+    /// progress in them comes back at a launch where the disk reads.
+    /// </summary>
+    CannotRead,
 }
 
 /// <summary>What was found in the place of the save or of its backup.</summary>
@@ -29,6 +35,9 @@ public enum SaveFileState
 
     /// <summary>There, but the game is not allowed to read it.</summary>
     Unreadable,
+
+    /// <summary>There, but the disk failed to read it, as a network or USB disk can for a while. It is left as it is.</summary>
+    NotReadNow,
 }
 
 /// <summary>

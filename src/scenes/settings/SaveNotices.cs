@@ -29,6 +29,7 @@ internal static class SaveNotices
                 [SaveNoticeKind.FromBackup] = Assets.Picture("UI/Settings/Shield"),
                 [SaveNoticeKind.FreshStart] = Assets.Picture("UI/Dizzy"),
                 [SaveNoticeKind.CannotSave] = Assets.Picture("UI/Settings/Unplugged"),
+                [SaveNoticeKind.CannotRead] = Assets.Picture("UI/Settings/Unplugged"),
                 [SaveNoticeKind.SavingAgain] = Assets.Picture("UI/Settings/Shield"),
                 [SaveNoticeKind.Unguarded] = Icons.Lock,
             },

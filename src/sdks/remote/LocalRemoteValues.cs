@@ -19,7 +19,10 @@ public sealed class LocalRemoteValues : IRemoteValues
     private Snapshot? fetched;
     private Snapshot? active;
 
-    /// <summary>What an earlier launch activated from the same address holds until a fetch replaces it.</summary>
+    /// <summary>
+    /// What an earlier launch activated from the same address holds until a fetch replaces it. The cache and the file are
+    /// read at launch, before play; what is written in play goes to the folder's writer.
+    /// </summary>
     public LocalRemoteValues() => active = fetched = ReadCache();
 
     public FetchInfo LastFetch { get; private set; } = new(FetchInfo.Outcome.Pending);
@@ -139,16 +142,21 @@ public sealed class LocalRemoteValues : IRemoteValues
         }
     }
 
+    // Activated in play, so written by the folder's writer: only the newest values are worth writing.
     private void WriteCache()
     {
-        try
+        byte[] bytes = Encoding.UTF8.GetBytes(Json.Write(active));
+        App.Writer.Post(CacheName, folder =>
         {
-            folder.Replace(CacheName, Encoding.UTF8.GetBytes(Json.Write(active)));
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"Cannot write {folder.Shown(CacheName)}: {failure.Message}");
-        }
+            try
+            {
+                folder.Replace(CacheName, bytes);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"Cannot write {folder.Shown(CacheName)}: {failure.Message}");
+            }
+        });
     }
 
     private string? ReadText(string name) => folder.Read(name, MaxAnswerBytes) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;

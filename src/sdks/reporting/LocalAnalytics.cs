@@ -7,7 +7,7 @@ public sealed class LocalAnalytics : IAnalytics
 {
     public const string FileName = "analytics.jsonl";
 
-    private readonly Journal journal = new(App.Data, FileName);
+    private readonly Journal journal = new(App.Writer, FileName);
 
     public string AdPersonalisationProperty => "personalised_adverts";
 

@@ -7,7 +7,7 @@ public sealed class LocalAppEvents : IAppEvents
 {
     public const string FileName = "app-events.jsonl";
 
-    private readonly Journal journal = new(App.Data, FileName);
+    private readonly Journal journal = new(App.Writer, FileName);
 
     public bool IsInitialised { get; private set; }
 

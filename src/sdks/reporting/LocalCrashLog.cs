@@ -7,7 +7,7 @@ public sealed class LocalCrashLog : ICrashLog
 {
     public const string FileName = "crashes.jsonl";
 
-    private readonly Journal journal = new(App.Data, FileName);
+    private readonly Journal journal = new(App.Writer, FileName);
 
     public LocalCrashLog()
     {

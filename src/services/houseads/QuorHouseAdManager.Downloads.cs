@@ -53,9 +53,14 @@ public partial class PluginInterface
 
         public void Create() => GetDataFromServer(force: true);
 
-        public void GetDataFromServer(bool force)
+        public void GetDataFromServer(bool force) => Run(Refresh(force));
+
+        // The cached feed is read off the game's thread, then downloaded afresh where it is due.
+        private IEnumerator<Wait> Refresh(bool force)
         {
-            LoadDataFromCache();
+            var cached = TryRead(DataCacheFileName, MostFeedBytes);
+            yield return Wait.Until(() => cached.IsCompleted);
+            LoadDataFromCache(cached.Result);
             if (force || (RequiresDataUpdate() && HouseAdsIDs.HouseAdLink.Length > 0))
                 Run(DownloadFeed());
         }
@@ -95,7 +100,7 @@ public partial class PluginInterface
 
         /// <summary>
         /// Decoding a picture of the largest size, and encoding its PNG, take longer than a frame: they run on a worker while
-        /// the frames go on, and only reading and writing the cache, which is small, stays on the game thread.
+        /// the frames go on. The cache is read and written by the data folder's writer.
         /// </summary>
         private static IEnumerable<Wait> OffTheGameThread(Func<Prepared> work, Action<Prepared> take)
         {
@@ -118,17 +123,23 @@ public partial class PluginInterface
             return null;
         }
 
-        /// <summary>Null when the file is missing or cannot be read; an entry that is no file of ours is set aside.</summary>
-        private byte[]? TryRead(string name, long maxBytes)
+        /// <summary>
+        /// Reads a file of the cache on the folder's writer; null when the file is missing or cannot be read. An entry that is
+        /// no file of ours is set aside.
+        /// </summary>
+        private static Task<byte[]?> TryRead(string name, long maxBytes) => App.Writer.Read(data =>
         {
             byte[]? content = null;
             UseCache(() =>
             {
-                using var folder = App.Data.Subfolder(CacheFolderName, create: false);
+                using var folder = data.Subfolder(CacheFolderName, create: false);
                 content = folder?.ReadOrSetAside(name, maxBytes);
             });
             return content;
-        }
+        });
+
+        /// <summary>Hands a use of the cache to the folder's writer; one with a key takes the place of one not begun.</summary>
+        private static void InCache(string? key, Action<DataFolder> use) => App.Writer.Post(key, data => UseCache(() => use(data)));
 
         /// <summary>A cache that cannot be read or written only costs a download.</summary>
         private static void UseCache(Action use)
@@ -146,11 +157,13 @@ public partial class PluginInterface
         private static void WarnOfUnreadableFeed() => EditorDebug.LogWarning("Old HouseAd data is XML. Re-downloading as JSON");
 
         /// <summary>The folder is held open, and the file reached through it, so that nothing is written outside it.</summary>
-        private void WriteToCache(string name, byte[] bytes) => UseCache(() =>
+        private static void WriteToCache(string name, byte[] bytes) => InCache($"{CacheFolderName}/{name}", data => Replace(data, name, bytes));
+
+        private static void Replace(DataFolder data, string name, byte[] bytes)
         {
-            using var folder = App.Data.Subfolder(CacheFolderName, create: true)!;
+            using var folder = data.Subfolder(CacheFolderName, create: true)!;
             folder.Replace(name, bytes);
-        });
+        }
 
         /// <summary>
         /// Each advert's share of the pictures, so that all of them together stay within the limits in memory and on disk.
@@ -171,42 +184,56 @@ public partial class PluginInterface
         /// The folder keeps the feed and the pictures of its adverts, each within its share, and no other file. Only its
         /// own files are deleted: a link or a folder in it is left, and never followed.
         /// </summary>
-        private void KeepOnlyThisFeed() => UseCache(() =>
+        private void KeepOnlyThisFeed()
         {
-            using var folder = App.Data.Subfolder(CacheFolderName, create: false);
+            var wanted = m_AdvertList.Select(ImageName).ToHashSet();
+            long bytesPerPicture = BytesPerPicture;
+            InCache(null, data => KeepOnly(data, wanted, bytesPerPicture));
+        }
+
+        private static void KeepOnly(DataFolder data, HashSet<string> wanted, long bytesPerPicture)
+        {
+            using var folder = data.Subfolder(CacheFolderName, create: false);
             if (folder is null)
                 return;
-            var wanted = m_AdvertList.Select(ImageName).ToHashSet();
             foreach (var (name, kind, length) in folder.Entries())
             {
                 bool kept = kind != DataFolder.Kind.File || name == DataCacheFileName
-                    || (wanted.Contains(name) && length <= BytesPerPicture);
+                    || (wanted.Contains(name) && length <= bytesPerPicture);
                 if (!kept)
                     folder.Delete(name);
             }
-        });
+        }
 
         /// <summary>A picture that would take more than its share of the cache, or overfill it, is only kept in memory.</summary>
         private void CachePicture(string name, byte[] png)
         {
-            long others = 0;
-            UseCache(() =>
+            if (png.Length > BytesPerPicture)
             {
-                using var folder = App.Data.Subfolder(CacheFolderName, create: false);
-                others = folder?.Entries().Where(entry => entry.Kind == DataFolder.Kind.File && entry.Name != name).Sum(entry => entry.Length) ?? 0;
+                NotCaching(name);
+                return;
+            }
+            InCache($"{CacheFolderName}/{name}", data =>
+            {
+                long others;
+                using (var folder = data.Subfolder(CacheFolderName, create: false))
+                    others = folder?.Entries().Where(entry => entry.Kind == DataFolder.Kind.File && entry.Name != name).Sum(entry => entry.Length) ?? 0;
+                if (others + png.Length <= MostCacheBytes)
+                    Replace(data, name, png);
+                else
+                    NotCaching(name);
             });
-            if (png.Length <= BytesPerPicture && others + png.Length <= MostCacheBytes)
-                WriteToCache(name, png);
-            else
-                EditorDebug.LogWarning($"QuorHouseAdManager: Not caching {name}: the cache would pass {MostCacheBytes} bytes.");
         }
+
+        private static void NotCaching(string name) =>
+            EditorDebug.LogWarning($"QuorHouseAdManager: Not caching {name}: the cache would pass {MostCacheBytes} bytes.");
 
         /// <summary>The slot id comes from the feed. Escaped, it holds no separator to lead out of the folder.</summary>
         private static string ImageName(QuorHouseAd advert) => $"{Uri.EscapeDataString(advert.slotId)}{advert.updateTime}.png";
 
-        private void LoadDataFromCache()
+        private void LoadDataFromCache(byte[]? cached)
         {
-            m_DataSrc = TryRead(DataCacheFileName, MostFeedBytes) is { } cached ? System.Text.Encoding.UTF8.GetString(cached) : m_DataSrc;
+            m_DataSrc = cached is not null ? System.Text.Encoding.UTF8.GetString(cached) : m_DataSrc;
             if (m_DataSrc.Length == 0)
             {
                 EditorDebug.Log("QuorHouseAdManager: Data Cache Not Found.");
@@ -291,7 +318,9 @@ public partial class PluginInterface
             m_IsDownloadingImage = true;
             var shape = Shape();
             string name = ImageName(advert);
-            if (TryRead(name, MostImageBytes) is { } cached)
+            var read = TryRead(name, MostImageBytes);
+            yield return Wait.Until(() => read.IsCompleted);
+            if (read.Result is { } cached)
             {
                 foreach (var wait in OffTheGameThread(() => Decoded(cached, shape, encode: false),
                     made => advert.image = AcceptedLocalImage(name, made.Image)))

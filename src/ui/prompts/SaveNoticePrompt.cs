@@ -45,12 +45,18 @@ public sealed class SaveNoticePrompt : Behaviour
         return notice.Kind switch
         {
             SaveNoticeKind.FromBackup =>
-                ("SAVE PATCHED UP", $"{SaveWas(notice.Save)}, so the game went on from its backup. Play on!", kept),
+                notice.Save == SaveFileState.NotReadNow
+                    ? ("SAVE PATCHED UP", "The game can't read your save right now, so it went on from its backup. Your save is "
+                        + "safe, and what you play is saved once the game can read it again.", folder)
+                    : ("SAVE PATCHED UP", $"{SaveWas(notice.Save)}, so the game went on from its backup. Play on!", kept),
             SaveNoticeKind.FreshStart =>
                 ("FRESH START", $"{BothWere(notice.Save, notice.Backup)}, so you begin again from the start.", kept),
             SaveNoticeKind.CannotSave =>
                 ("CAN'T SAVE", "The game can't save right now, so your progress is not being kept. Play on: it keeps trying.",
                     $"The data folder may be full, read-only or gone: {notice.Folder}"),
+            SaveNoticeKind.CannotRead =>
+                ("CAN'T READ YOUR SAVE", "The game can't read your saved progress right now. It is safe, and comes back next time "
+                    + "you play. What you play now is not saved.", $"The disk may be failing, or gone for a moment: {notice.Folder}"),
             SaveNoticeKind.SavingAgain =>
                 ("SAVING AGAIN", "The game can save again, so your progress is being kept.", folder),
             _ => ("PLAY ONE AT A TIME", "Play the game in only one window at a time. Two at once could undo each other's progress.",
