@@ -311,7 +311,13 @@ public sealed class HouseAdTests : IDisposable
          "updatetime": "{{stamp}}", "hd": "true", "x": 0.5, "y": "1.5", "active": "TRUE"}
         """;
 
-    private string InData(string path) => Path.GetFullPath(path, game.DataFolder);
+    // What the game keeps in its folder is written by its writer: a look at the folder waits for what it was handed.
+    private string InData(string path)
+    {
+        if (game.IsRunning)
+            game.Faults.AwaitWrites();
+        return Path.GetFullPath(path, game.DataFolder);
+    }
 
     private IEnumerable<string> Opened() => game.Desktop.Links.Select(link => link.AbsoluteUri);
 

@@ -88,6 +88,7 @@ public class ReportingTests
         using var game = ServiceStage.New().Launch();
         for (int i = 0; i < 1000; i++)
             Sdk.CrashLog.Write($"{i} {new string('x', 1000)}");
+        game.Faults.AwaitWrites();
         Assert.InRange(new DirectoryInfo(game.DataFolder).GetFiles("crashes*").Sum(file => file.Length), 1, 2 * Journal.MaxBytes);
         Assert.StartsWith("line:999 ", game.Journal(LocalCrashLog.FileName)[^1]);
 
@@ -95,6 +96,7 @@ public class ReportingTests
         Directory.Delete(game.DataFolder, recursive: true);
         Sdk.Analytics.LogEvent("one", []);
         Sdk.Analytics.LogEvent("two", []);
+        game.Faults.AwaitWrites();
         Assert.Single(game.Logged, line => line.StartsWith("Dropping the lines"));
     }
 
@@ -143,6 +145,7 @@ public class ReportingTests
         for (int i = 0; i < 600; i++)
             Sdk.CrashLog.Write($"{i} {new string('x', 1000)}");
         Sdk.Analytics.LogEvent("won", []);
+        game.Faults.AwaitWrites();
 
         string[] untouched = odd switch
         {

@@ -18,6 +18,9 @@ public sealed class SaveFaults
     /// <summary>In place of the two seconds that the quit waits for the last write.</summary>
     public TimeSpan? QuitWait { get; init; }
 
+    /// <summary>In place of the quarter second between two tries at reading a copy of the save that the disk failed to read.</summary>
+    public TimeSpan? ReadPause { get; init; }
+
     /// <summary>Writes begin only when the game waits for them: a disk too slow for any write to land between two frames.</summary>
     public bool WritesBeginOnlyWhenAwaited { get; init; }
 
@@ -31,7 +34,20 @@ public sealed class SaveFaults
         FrameWait = FrameWait,
         QuitWait = QuitWait,
         WritesBeginOnlyWhenAwaited = WritesBeginOnlyWhenAwaited,
+        ReadPause = ReadPause,
     };
+
+    /// <inheritdoc cref="StorageFaults.FailReads"/>
+    public void FailReads(string name, int times) => Made.FailReads(name, times);
+
+    /// <inheritdoc cref="StorageFaults.Hang"/>
+    public void Hang() => Made.Hang();
+
+    /// <inheritdoc cref="StorageFaults.EndHang"/>
+    public void EndHang() => Made.EndHang();
+
+    /// <inheritdoc cref="StorageFaults.GameThreadCalls"/>
+    public int GameThreadCalls => Made.GameThreadCalls;
 
     /// <inheritdoc cref="StorageFaults.HoldWrites"/>
     public void HoldWrites() => Made.HoldWrites();

@@ -43,6 +43,9 @@ internal sealed class SaveCopies(DataFolder folder, StorageFaults? faults)
 
         /// <summary>Whether the copies must be written at once: they differ, or one was set aside.</summary>
         public bool Rewrite { get; init; }
+
+        /// <summary>Whether a copy was found damaged, empty or not a file.</summary>
+        public bool Lost { get; init; }
     }
 
     /// <summary>
@@ -88,6 +91,7 @@ internal sealed class SaveCopies(DataFolder folder, StorageFaults? faults)
         return recovered with
         {
             Kept = kept,
+            Lost = unreadable.Length > 0,
             Rewrite = writable && (unreadable.Length > 0 || (saveFound != backupFound && held.Count == 0)),
         };
     }

@@ -81,7 +81,7 @@ internal sealed class SaveFile
             failing |= found.Save == SaveCopies.Found.NotReadNow;
 
         // Told only when what was played from is not the save: a damaged backup alone costs the player nothing.
-        if (!found.FromTheSave && (found.Kept.Length > 0 || found.FromTheBackup))
+        if (!found.FromTheSave && (found.Lost || found.FromTheBackup))
         {
             owed.Add(new SaveNotice(found.FromTheBackup ? SaveNoticeKind.FromBackup : SaveNoticeKind.FreshStart, found.Kept)
             {

@@ -41,6 +41,8 @@ internal sealed class StorageFaults
     /// <summary>The writes of this launch's save that reached the disk, or tried to.</summary>
     public int WritesMade => Save.WritesMade;
 
+    private static readonly TimeSpan GameThreadHang = TimeSpan.FromSeconds(5);
+
     /// <summary>The calls into the data folder made on the game's thread while the disk hung.</summary>
     public int GameThreadCalls => Volatile.Read(ref gameThreadCalls);
 
@@ -69,7 +71,7 @@ internal sealed class StorageFaults
 
     /// <summary>
     /// Makes every call into the data folder hang until <see cref="EndHang"/>, as a network disk can, on whatever thread it
-    /// comes. A call on the game's thread is counted, and lets the game go on rather than hang the test that runs it.
+    /// comes. A call on the game's thread is counted, and hangs five seconds at most, so as not to hang the test that runs it.
     /// </summary>
     public void Hang()
     {
@@ -94,9 +96,17 @@ internal sealed class StorageFaults
 
     /// <summary>
     /// Waits, however long it takes, until what was handed over to the writer has been done, so that a run's writes are the
-    /// same at every run; writes held back are not waited for.
+    /// same at every run; writes held back, or hung on the disk, are not waited for.
     /// </summary>
-    public void AwaitWrites() => Writer.AwaitIdleUnlessHeld();
+    public void AwaitWrites()
+    {
+        lock (gate)
+        {
+            if (hung)
+                return;
+        }
+        Writer.AwaitIdleUnlessHeld();
+    }
 
     /// <summary>Where the save that is opened next finds the faults it is to meet.</summary>
     internal void Attach(SaveFile opened) => save = opened;
@@ -108,13 +118,14 @@ internal sealed class StorageFaults
     {
         lock (gate)
         {
+            // The game's thread hangs a while, as it would on the disk, but not for good: the test that runs it must go on.
             if (hung && MainThread.Current.IsCaller)
-                Interlocked.Increment(ref gameThreadCalls);
-            else
             {
-                while (hung)
-                    Monitor.Wait(gate);
+                Interlocked.Increment(ref gameThreadCalls);
+                Monitor.Wait(gate, GameThreadHang);
             }
+            while (hung && !MainThread.Current.IsCaller)
+                Monitor.Wait(gate);
             if (reads && failingReads.TryGetValue(name, out int left) && left > 0)
             {
                 failingReads[name] = left == int.MaxValue ? left : left - 1;

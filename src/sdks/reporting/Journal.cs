@@ -12,11 +12,11 @@ public sealed class Journal(FolderWriter writer, string fileName)
 {
     public const int MaxBytes = 256 << 10;
 
-    /// <summary>The most bytes of lines that wait for a disk that has not taken the ones before; later ones are dropped.</summary>
-    public const int MostWaiting = MaxBytes;
+    /// <summary>The most bytes of lines that wait for a disk that has not taken the ones before; older ones are dropped.</summary>
+    public const int MostWaiting = 4 * MaxBytes;
 
     private readonly Lock gate = new();
-    private readonly List<byte[]> waiting = [];
+    private readonly Queue<byte[]> waiting = [];
     private int waitingBytes;
     private bool posted;
     private bool dropping;
@@ -30,22 +30,24 @@ public sealed class Journal(FolderWriter writer, string fileName)
         return json;
     }
 
-    /// <summary>Hands the line to the writer. A full or hung disk costs the line and one warning, never the game.</summary>
+    /// <summary>Hands the line to the writer. A full or hung disk costs lines and one warning, never the game.</summary>
     public void Write(JsonObject entry)
     {
         entry.Insert(0, "time", Clock.NowWithOffset);
         byte[] line = Encoding.UTF8.GetBytes(entry.ToJsonString() + "\n");
         lock (gate)
         {
-            if (waitingBytes + line.Length > MostWaiting)
-            {
-                if (!piledUp)
-                    Log.Warning($"Dropping the lines of {fileName} for now: the disk has not taken the ones before.");
-                piledUp = true;
-                return;
-            }
-            waiting.Add(line);
+            waiting.Enqueue(line);
             waitingBytes += line.Length;
+
+            // A disk that has not taken the lines before costs the oldest: they are the first to go from the file anyway.
+            while (waitingBytes > MostWaiting)
+            {
+                waitingBytes -= waiting.Dequeue().Length;
+                if (!piledUp)
+                    Log.Warning($"Dropping the oldest lines of {fileName} for now: the disk has not taken them.");
+                piledUp = true;
+            }
             if (posted)
                 return;
             posted = true;
@@ -53,14 +55,14 @@ public sealed class Journal(FolderWriter writer, string fileName)
         writer.Post(fileName, WriteWaiting);
     }
 
-    // On the writer's thread: all the lines that waited go in one write.
+    // On the writer's thread: the lines that waited go in as few writes as the file's size allows.
     private void WriteWaiting(DataFolder folder)
     {
-        byte[] lines;
+        byte[][] lines;
         bool wasPiledUp;
         lock (gate)
         {
-            lines = waiting.Count == 1 ? waiting[0] : [.. waiting.SelectMany(line => line)];
+            lines = [.. waiting];
             waiting.Clear();
             waitingBytes = 0;
             posted = false;
@@ -68,9 +70,22 @@ public sealed class Journal(FolderWriter writer, string fileName)
         }
         try
         {
-            if (folder.KindOf(fileName, out long length) == DataFolder.Kind.File && length + lines.Length > MaxBytes)
-                folder.Rename(fileName, fileName + ".old");
-            folder.Append(fileName, lines);
+            long length = folder.KindOf(fileName, out long found) == DataFolder.Kind.File ? found : 0;
+            for (int from = 0; from < lines.Length;)
+            {
+                int to = from;
+                long bytes = 0;
+                while (to < lines.Length && (to == from || bytes + lines[to].Length <= MaxBytes))
+                    bytes += lines[to++].Length;
+                if (length > 0 && length + bytes > MaxBytes)
+                {
+                    folder.Rename(fileName, fileName + ".old");
+                    length = 0;
+                }
+                folder.Append(fileName, to - from == 1 ? lines[from] : [.. lines[from..to].SelectMany(line => line)]);
+                length += bytes;
+                from = to;
+            }
             if (dropping || wasPiledUp)
                 Log.Info($"Writing {folder.Shown(fileName)} again.");
             dropping = false;
