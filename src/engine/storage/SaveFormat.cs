@@ -63,6 +63,8 @@ public static class SaveFormat
         return (int)Math.Min(size, LargestSave + 1L);
     }
 
+    private const int ShortText = 32;
+
     private static ReadOnlySpan<byte> Hex => "0123456789abcdef"u8;
 
     // What JSON needs escaped inside a string: the quote, the backslash and the control characters.
@@ -186,7 +188,22 @@ public static class SaveFormat
         private void Quoted(ReadOnlySpan<char> text)
         {
             Raw("\""u8);
-            while (true)
+
+            // Most keys and texts are short and plain ASCII, copied one by one sooner than the search below is under way.
+            if (text.Length <= ShortText)
+            {
+                Ensure(text.Length);
+                Span<byte> free = Free;
+                int plain = 0;
+                while (plain < text.Length && text[plain] is >= ' ' and < (char)0x80 and not '"' and not '\\')
+                {
+                    free[plain] = (byte)text[plain];
+                    plain++;
+                }
+                length += plain;
+                text = text[plain..];
+            }
+            while (!text.IsEmpty)
             {
                 int escaped = text.IndexOfAny(Escaped);
                 Unescaped(escaped < 0 ? text : text[..escaped]);
