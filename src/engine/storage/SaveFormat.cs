@@ -82,10 +82,9 @@ public static class SaveFormat
     {
         private byte[] buffer = ArrayPool<byte>.Shared.Rent(capacity);
         private int length;
+        private bool indented;
 
         private readonly Span<byte> Free => buffer.AsSpan(length);
-
-        private bool indented;
 
         private readonly ReadOnlySpan<byte> Line => indented ? "\n  "u8 : ""u8;
 
