@@ -228,7 +228,9 @@ public sealed partial class DataFolder
             }
             ulong fragment = BitConverter.ToUInt64(volume[Libc.VolumeFragmentAt..]);
             ulong available = BitConverter.ToUInt64(volume[Libc.VolumeAvailableAt..]);
-            return (long)Math.Min(fragment * available, long.MaxValue);
+
+            // A network file system may count more bytes than a number holds: that is plenty, never none.
+            return fragment != 0 && available > long.MaxValue / fragment ? long.MaxValue : (long)(fragment * available);
         }
 
         public override int Lock()
