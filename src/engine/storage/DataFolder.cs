@@ -271,12 +271,18 @@ public sealed partial class DataFolder : IDisposable
     private static string AsideName(string name, long number) =>
         System.IO.Path.ChangeExtension(name, $"{AsideWord}{number}{System.IO.Path.GetExtension(name)}");
 
+    // The number stands before the extension, or at the end where the name had none (HouseAds.unreadable-2).
     private static long AsideNumber(string aside)
     {
-        string name = System.IO.Path.GetFileNameWithoutExtension(aside);
-        int at = name.LastIndexOf(AsideWord, StringComparison.Ordinal);
-        return at >= 0 && long.TryParse(name[(at + AsideWord.Length)..], NumberStyles.None, CultureInfo.InvariantCulture,
-            out long number) ? number : 0;
+        long number = NumberAtEnd(System.IO.Path.GetFileNameWithoutExtension(aside));
+        return number > 0 ? number : NumberAtEnd(aside);
+
+        static long NumberAtEnd(string name)
+        {
+            int at = name.LastIndexOf(AsideWord, StringComparison.Ordinal);
+            return at >= 0 && long.TryParse(name[(at + AsideWord.Length)..], NumberStyles.None, CultureInfo.InvariantCulture,
+                out long number) ? number : 0;
+        }
     }
 }
 
