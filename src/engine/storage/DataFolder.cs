@@ -216,12 +216,16 @@ public sealed partial class DataFolder : IDisposable
     /// </summary>
     public string MoveAside(string name)
     {
+        // Anyone may put something under the next name at any moment, so the move itself refuses to replace it, and the
+        // number after is tried.
         long number = Asides(name).Select(AsideNumber).FirstOrDefault();
         string aside;
         do
+        {
             aside = AsideName(name, ++number);
-        while (KindOf(aside) != Kind.Missing);
-        access.Rename(name, aside);
+            MovingAside?.Invoke(aside);
+        }
+        while (!access.RenameToNew(name, aside));
         foreach (string old in Asides(name).Skip(KeptAside))
         {
             try
@@ -236,6 +240,9 @@ public sealed partial class DataFolder : IDisposable
         }
         return aside;
     }
+
+    /// <summary>Told each free name that an entry is about to be moved to: a test puts something there, as anyone might.</summary>
+    internal Action<string>? MovingAside { get; set; }
 
     /// <summary>The names set aside from a name, newest first.</summary>
     public IReadOnlyList<string> Asides(string name)

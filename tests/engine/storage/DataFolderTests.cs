@@ -30,6 +30,23 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void WhatAppearsUnderTheNameAnEntryIsMovingAsideToIsKeptAndTheNextNumberTaken()
+    {
+        File.CreateSymbolicLink(Path.Combine(root, "notes.txt"), outside.File("theirs.txt", "theirs"));
+        using var data = DataFolder.Open(root);
+        FolderFaults.OnMovingAside(data, aside =>
+        {
+            if (aside == "notes.unreadable-1.txt")
+                File.WriteAllText(Path.Combine(root, aside), "appeared");
+        });
+
+        Assert.Equal("notes.unreadable-2.txt", data.MoveAside("notes.txt"));
+
+        Assert.Equal(["notes.unreadable-1.txt:appeared", "notes.unreadable-2.txt:theirs"], outside.Contents("data"));
+        Assert.NotNull(new FileInfo(Path.Combine(root, "notes.unreadable-2.txt")).LinkTarget);
+    }
+
+    [Fact]
     public void AFolderRenamedWhileHeldIsStillTheOneWrittenAndIsNamedWhereItIsNow()
     {
         var logged = new List<string>();
