@@ -241,7 +241,7 @@ public sealed partial class DataFolder : IDisposable
         return aside;
     }
 
-    /// <summary>Told each free name that an entry is about to be moved to: a test puts something there, as anyone might.</summary>
+    /// <summary>Told each name that an entry is about to be moved to, just before: a test puts something there, as anyone might.</summary>
     internal Action<string>? MovingAside { get; set; }
 
     /// <summary>The names set aside from a name, newest first.</summary>
