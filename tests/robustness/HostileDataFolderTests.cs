@@ -83,6 +83,20 @@ public sealed class HostileDataFolderTests
         int CoinsOnDisk() => JsonNode.Parse(File.ReadAllText(Path.Combine(disk.Folder, "save.json")))?["ints"]?["coins"]?.GetValue<int>() ?? 0;
     }
 
+    [MountingFact]
+    public void OnADiskOfMoreBytesThanANumberHoldsTheJournalsAreWritten()
+    {
+        // Over 2^52 free blocks of a page of 4 KiB: over 2^64 bytes, which, wrapped round, would be under the margin until the
+        // game has written a megabyte.
+        using var disk = SmallDisk.Make($"nr_blocks={(1L << 52) + 256}");
+        using var game = new Playthrough { DataFolder = disk.Folder }.AsReturningPlayer().Enter();
+
+        game.SlapTheDummy();
+        game.Until(() => Journal(disk.Folder).Length > 0);
+
+        Assert.DoesNotContain(game.Logged, line => line.StartsWith("Dropping the lines"));
+    }
+
     [Fact]
     public void AGameWhoseFolderIsMovedAwayWritesNoMoreAtItsPath()
     {
@@ -224,7 +238,7 @@ public sealed class HostileDataFolderTests
             RedirectStandardError = true,
         })!;
 
-    /// <summary>A file system of a megabyte, mounted for one test and gone after it.</summary>
+    /// <summary>A file system of a megabyte, or of what the options say, mounted for one test and gone after it.</summary>
     internal sealed class SmallDisk : IDisposable
     {
         private readonly string mountPoint;
@@ -238,10 +252,10 @@ public sealed class HostileDataFolderTests
 
         public string Folder { get; }
 
-        public static SmallDisk Make()
+        public static SmallDisk Make(string options = "size=1m")
         {
             string mountPoint = Directory.CreateTempSubdirectory("wallop-disk-").FullName;
-            if (Run("mount", "-t", "tmpfs", "-o", "size=1m", "tmpfs", mountPoint))
+            if (Run("mount", "-t", "tmpfs", "-o", options, "tmpfs", mountPoint))
                 return new SmallDisk(mountPoint);
             Directory.Delete(mountPoint);
             throw new InvalidOperationException("A small file system could not be mounted.");

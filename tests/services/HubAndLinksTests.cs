@@ -77,7 +77,8 @@ public class HubAndLinksTests
     [Fact]
     public void TheSettingsFileRemovesAdvertsAndAMalformedOneGetsOneLine()
     {
-        using var game = new Playthrough().WithFile(ServiceSettings.FileName, """{"removeAdverts": true}""").Launch();
+        // As some editors write it, with a byte-order mark in front.
+        using var game = new Playthrough().WithFile(ServiceSettings.FileName, "\uFEFF" + """{"removeAdverts": true}""").Launch();
         Assert.Equal("TRUE", Prefs.GetString("HIDEADS"));
         game.WithFile(ServiceSettings.FileName, """{"removeAdverts": false}""").Restart();
         Assert.False(CrossSessionVariables.hideAds);

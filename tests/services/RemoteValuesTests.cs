@@ -22,10 +22,12 @@ public class RemoteValuesTests
         }
     }
 
-    [Fact]
-    public void AFileInTheDataFolderRetunesTheGameButNotItsCatalogues()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFileInTheDataFolderRetunesTheGameButNotItsCatalogues(bool withByteOrderMark)
     {
-        using var game = ServiceStage.New().WithFile(LocalRemoteValues.FileName, """
+        using var game = ServiceStage.New().WithFile(LocalRemoteValues.FileName, (withByteOrderMark ? "\uFEFF" : "") + """
             {
               "COIN_MULTIPLIER": "20", "EVENT_TIMER": 2.5, "ANIM_TIMER_HIT": 2.5, "HAT_DROP_CHANCE_GLOBAL": "NaN",
               "RATE_ME_TYPE": 5, "ADSONMENU": 2, "ENDLEVELSEQ": "\"1,2\"", "PINATAFREQ": null, "WEAPONS": "{}",

@@ -18,24 +18,27 @@ public static class StandardStreams
     public static void Secure()
     {
         if (OperatingSystem.IsLinux())
-            FillMissingDescriptors();
+            FillMissingDescriptors([.. Enumerable.Range(0, StandardCount)], "/proc/self/exe");
+        if (!Ours(0))
+            Console.SetIn(TextReader.Null);
         Console.SetOut(Ours(1) ? new DroppingWriter(Console.OpenStandardOutput) : TextWriter.Null);
         Console.SetError(Ours(2) ? new DroppingWriter(Console.OpenStandardError) : TextWriter.Null);
     }
 
     /// <summary>Whether the descriptor is the stream the process was given, or /dev/null, and not one the runtime holds.</summary>
-    private static bool Ours(int descriptor) => !OperatingSystem.IsLinux() || HandedDown(descriptor);
+    internal static bool Ours(int descriptor) => !OperatingSystem.IsLinux() || HandedDown(descriptor);
 
     /// <summary>
     /// A descriptor 0, 1 or 2 that was closed at start-up is taken by the next file opened: by the runtime before any of the
     /// game's code runs (its own pipes, marked close-on-exec, which nothing handed down can be), or later by the save. A line
     /// written to it would then land there. So the process starts itself again in its place, with <c>/dev/null</c> on each
     /// missing stream, and the runtime's own descriptors fall above them. The runtime's are replaced only in the last moment before
-    /// the process is replaced, and where none is held there, /dev/null is enough.
+    /// the process is replaced, and where none is held there, /dev/null is enough. The descriptors and the program are given
+    /// so that a test can play this on descriptors of its own, with a program that cannot start.
     /// </summary>
-    private static void FillMissingDescriptors()
+    internal static void FillMissingDescriptors(int[] standard, string self)
     {
-        int[] missing = [.. Enumerable.Range(0, StandardCount).Where(descriptor => !HandedDown(descriptor))];
+        int[] missing = [.. standard.Where(descriptor => !HandedDown(descriptor))];
         if (missing.Length == 0)
             return;
 
@@ -74,7 +77,7 @@ public static class StandardStreams
             for (int i = 0; i < line.Length; i = Array.IndexOf(line, (byte)0, i) + 1)
                 words.Add(start + i);
             words.Add(0);
-            Libc.execv("/proc/self/exe", [.. words]);
+            Libc.execv(self, [.. words]);
         }
         finally
         {
@@ -82,12 +85,12 @@ public static class StandardStreams
         }
 
         // Only reached when the process could not start again. It plays on with the runtime's descriptors where they were, and
-        // with those streams unused.
+        // with those streams unused: each goes back still closed on exec, which is what marks it as none of the player's.
         for (int i = 0; i < missing.Length; i++)
         {
             if (kept[i] < 0)
                 continue;
-            Libc.dup2(kept[i], missing[i]);
+            Libc.dup3(kept[i], missing[i], Libc.CloseOnExec);
             Libc.close(kept[i]);
         }
     }

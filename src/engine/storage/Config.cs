@@ -33,7 +33,8 @@ public static class Config
         {
             if (App.Data.Read(fileName, LargestFile) is not { } bytes)
                 return;
-            string text = Encoding.UTF8.GetString(bytes);
+            // An editor may put a byte-order mark in front, which JSON does not allow but which holds nothing.
+            string text = Encoding.UTF8.GetString(bytes.AsSpan(bytes.AsSpan().StartsWith("\uFEFF"u8) ? 3 : 0));
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
             settings = JsonNode.Parse(text, documentOptions: strict) as JsonObject
                 ?? throw new JsonException("It is not a JSON object.");

@@ -37,6 +37,9 @@ public sealed partial class DataFolder
 
         public abstract void Rename(string from, string to);
 
+        /// <summary>Renames to a name that nothing stands under; false, with nothing changed, where something does.</summary>
+        public abstract bool RenameToNew(string from, string to);
+
         public abstract void Remove(string name, bool folder, bool missingIsFine);
 
         public abstract void MakeFolder(string name);
@@ -175,6 +178,42 @@ public sealed partial class DataFolder
             }
         }
 
+        public override bool RenameToNew(string from, string to)
+        {
+            int error;
+            using (Hold(out int folder))
+            {
+                error = RenameNoReplace(folder, from, to);
+
+                // A file system or a kernel that cannot refuse to replace: look first, which is all that is left.
+                if (error is Libc.Invalid or Libc.NotImplemented)
+                {
+                    if (KindOf(to, out _) != Kind.Missing)
+                        return false;
+                    error = Libc.renameat(folder, from, folder, to) == 0 ? 0 : Marshal.GetLastPInvokeError();
+                }
+            }
+            return error switch
+            {
+                0 => true,
+                Libc.Exists => false,
+                _ => throw Libc.Failure(error, Path(from)),
+            };
+        }
+
+        // A C library older than the call has no such entry point, as a kernel older than it has no such call.
+        private static int RenameNoReplace(int folder, string from, string to)
+        {
+            try
+            {
+                return Libc.renameat2(folder, from, folder, to, Libc.RenameNoReplace) == 0 ? 0 : Marshal.GetLastPInvokeError();
+            }
+            catch (EntryPointNotFoundException)
+            {
+                return Libc.NotImplemented;
+            }
+        }
+
         public override void Remove(string name, bool folder, bool missingIsFine)
         {
             int error;
@@ -228,7 +267,9 @@ public sealed partial class DataFolder
             }
             ulong fragment = BitConverter.ToUInt64(volume[Libc.VolumeFragmentAt..]);
             ulong available = BitConverter.ToUInt64(volume[Libc.VolumeAvailableAt..]);
-            return (long)Math.Min(fragment * available, long.MaxValue);
+
+            // A network file system may count more bytes than a number holds: that is plenty, never none.
+            return fragment != 0 && available > long.MaxValue / fragment ? long.MaxValue : (long)(fragment * available);
         }
 
         public override int Lock()
@@ -399,6 +440,23 @@ public sealed partial class DataFolder
                 File.Move(path, Path(to), overwrite: true);
         }
 
+        public override bool RenameToNew(string from, string to)
+        {
+            string path = Path(from);
+            try
+            {
+                if (Directory.Exists(path) && new FileInfo(path).LinkTarget is null)
+                    Directory.Move(path, Path(to));
+                else
+                    File.Move(path, Path(to), overwrite: false);
+                return true;
+            }
+            catch (IOException) when (KindOf(to, out _) != Kind.Missing)
+            {
+                return false;
+            }
+        }
+
         public override void Remove(string name, bool folder, bool missingIsFine)
         {
             if (folder)
@@ -511,6 +569,8 @@ public sealed partial class DataFolder
         public override bool TryAppend(string name, ReadOnlySpan<byte> bytes) => throw Gone();
 
         public override void Rename(string from, string to) => throw Gone();
+
+        public override bool RenameToNew(string from, string to) => throw Gone();
 
         public override void Remove(string name, bool folder, bool missingIsFine)
         {

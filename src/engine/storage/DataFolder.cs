@@ -236,12 +236,16 @@ public sealed partial class DataFolder : IDisposable
     /// </summary>
     public string MoveAside(string name)
     {
+        // Anyone may put something under the next name at any moment, so the move itself refuses to replace it, and the
+        // number after is tried.
         long number = Asides(name).Select(AsideNumber).FirstOrDefault();
         string aside;
         do
+        {
             aside = AsideName(name, ++number);
-        while (KindOf(aside) != Kind.Missing);
-        access.Rename(name, aside);
+            MovingAside?.Invoke(aside);
+        }
+        while (!access.RenameToNew(name, aside));
         foreach (string old in Asides(name).Skip(KeptAside))
         {
             try
@@ -256,6 +260,9 @@ public sealed partial class DataFolder : IDisposable
         }
         return aside;
     }
+
+    /// <summary>Told each name that an entry is about to be moved to, just before: a test puts something there, as anyone might.</summary>
+    internal Action<string>? MovingAside { get; set; }
 
     /// <summary>The names set aside from a name, newest first.</summary>
     public IReadOnlyList<string> Asides(string name)
@@ -298,12 +305,18 @@ public sealed partial class DataFolder : IDisposable
     private static string AsideName(string name, long number) =>
         System.IO.Path.ChangeExtension(name, $"{AsideWord}{number}{System.IO.Path.GetExtension(name)}");
 
+    // The number stands before the extension, or at the end where the name had none (HouseAds.unreadable-2).
     private static long AsideNumber(string aside)
     {
-        string name = System.IO.Path.GetFileNameWithoutExtension(aside);
-        int at = name.LastIndexOf(AsideWord, StringComparison.Ordinal);
-        return at >= 0 && long.TryParse(name[(at + AsideWord.Length)..], NumberStyles.None, CultureInfo.InvariantCulture,
-            out long number) ? number : 0;
+        long number = NumberAtEnd(System.IO.Path.GetFileNameWithoutExtension(aside));
+        return number > 0 ? number : NumberAtEnd(aside);
+
+        static long NumberAtEnd(string name)
+        {
+            int at = name.LastIndexOf(AsideWord, StringComparison.Ordinal);
+            return at >= 0 && long.TryParse(name[(at + AsideWord.Length)..], NumberStyles.None, CultureInfo.InvariantCulture,
+                out long number) ? number : 0;
+        }
     }
 }
 

@@ -36,6 +36,9 @@ internal static class Libc
     /// <summary>For unlinkat: the entry is a folder.</summary>
     public const int RemoveFolder = 0x200;
 
+    /// <summary>For renameat2: fail with <see cref="Exists"/> rather than replace what is under the new name.</summary>
+    public const int RenameNoReplace = 1;
+
     /// <summary>For statx: the entry itself, not what a link leads to; or the descriptor itself, given no name.</summary>
     public const int StatNoFollow = 0x100;
     public const int StatEmptyPath = 0x1000;
@@ -80,8 +83,10 @@ internal static class Libc
     public const int NoDevice = 6;
     public const int BadDescriptor = 9;
     public const int Exists = 17;
+    public const int Invalid = 22;
     public const int IsAFolder = 21;
     public const int NoSpace = 28;
+    public const int NotImplemented = 38;
     public const int TooManyLinks = 40;
 
     [DllImport("libc", SetLastError = true, CharSet = CharSet.Ansi)]
@@ -92,6 +97,13 @@ internal static class Libc
 
     [DllImport("libc", SetLastError = true, CharSet = CharSet.Ansi)]
     public static extern int renameat(int fromFolder, string from, int toFolder, string to);
+
+    /// <summary>
+    /// Renames with flags; a file system that cannot honour them gives <see cref="Invalid"/>, and a kernel without the call
+    /// <see cref="NotImplemented"/>.
+    /// </summary>
+    [DllImport("libc", SetLastError = true, CharSet = CharSet.Ansi)]
+    public static extern int renameat2(int fromFolder, string from, int toFolder, string to, uint flags);
 
     [DllImport("libc", SetLastError = true, CharSet = CharSet.Ansi)]
     public static extern int unlinkat(int folder, string name, int flags);
@@ -132,6 +144,10 @@ internal static class Libc
 
     [DllImport("libc", SetLastError = true)]
     public static extern int dup2(int from, int to);
+
+    /// <summary>Like dup2, with flags for the copy: <see cref="CloseOnExec"/> alone.</summary>
+    [DllImport("libc", SetLastError = true)]
+    public static extern int dup3(int from, int to, int flags);
 
     /// <summary>Replaces the process with the program at the path, given a null-ended list of pointers to its arguments.</summary>
     [DllImport("libc", SetLastError = true, CharSet = CharSet.Ansi)]

@@ -159,7 +159,10 @@ public sealed class LocalRemoteValues : IRemoteValues
         });
     }
 
-    private string? ReadText(string name) => folder.Read(name, MaxAnswerBytes) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+    // An editor may put a byte-order mark in front, which JSON does not allow but which holds nothing.
+    private string? ReadText(string name) => folder.Read(name, MaxAnswerBytes) is { } bytes
+        ? Encoding.UTF8.GetString(bytes.AsSpan(bytes.AsSpan().StartsWith("\uFEFF"u8) ? 3 : 0))
+        : null;
 
     /// <summary>Waits in the frames for a download to end, and hands it over.</summary>
     private sealed class Answer(HttpCall call, Action take) : Behaviour

@@ -9,8 +9,10 @@ public sealed class DataFolderTests : IDisposable
 
     public void Dispose() => outside.Dispose();
 
-    [Fact]
-    public void EntriesSetAsideAnywhereInTheFolderAreNumberedAfterTheNewestAndOnlyThreeKept()
+    [Theory]
+    [InlineData("menu.png", "menu.unreadable-{0}.png")]
+    [InlineData("banner", "banner.unreadable-{0}")]
+    public void EntriesSetAsideAnywhereInTheFolderAreNumberedAfterTheNewestAndOnlyThreeKept(string name, string aside)
     {
         string target = outside.File("mine.png", "mine");
         using var data = DataFolder.Open(root);
@@ -18,13 +20,30 @@ public sealed class DataFolderTests : IDisposable
 
         for (int link = 1; link <= 6; link++)
         {
-            File.CreateSymbolicLink(Path.Combine(root, "HouseAds", "menu.png"), target);
-            Assert.Null(adverts.ReadOrSetAside("menu.png", 1 << 20));
+            File.CreateSymbolicLink(Path.Combine(root, "HouseAds", name), target);
+            Assert.Null(adverts.ReadOrSetAside(name, 1 << 20));
         }
 
-        Assert.Equal(["menu.unreadable-4.png", "menu.unreadable-5.png", "menu.unreadable-6.png"],
+        Assert.Equal([string.Format(aside, 4), string.Format(aside, 5), string.Format(aside, 6)],
             Directory.GetFileSystemEntries(Path.Combine(root, "HouseAds")).Select(Path.GetFileName).Order(StringComparer.Ordinal));
         Assert.Equal("mine", File.ReadAllText(target));
+    }
+
+    [Fact]
+    public void WhatAppearsUnderTheNameAnEntryIsMovingAsideToIsKeptAndTheNextNumberTaken()
+    {
+        File.CreateSymbolicLink(Path.Combine(root, "notes.txt"), outside.File("theirs.txt", "theirs"));
+        using var data = DataFolder.Open(root);
+        FolderFaults.OnMovingAside(data, aside =>
+        {
+            if (aside == "notes.unreadable-1.txt")
+                File.WriteAllText(Path.Combine(root, aside), "appeared");
+        });
+
+        Assert.Equal("notes.unreadable-2.txt", data.MoveAside("notes.txt"));
+
+        Assert.Equal(["notes.unreadable-1.txt:appeared", "notes.unreadable-2.txt:theirs"], outside.Contents("data"));
+        Assert.NotNull(new FileInfo(Path.Combine(root, "notes.unreadable-2.txt")).LinkTarget);
     }
 
     [Fact]
