@@ -16,9 +16,12 @@ internal sealed unsafe class CpuPresenter(PixelSize size) : Presenter(OpenWindow
             return;
         fixed (void* pixels = Surface.Pixels)
         {
-            var picture = Wrap(pixels, Size.Width, Size.Height);
+            var picture = Wrap(pixels, Surface.Width, Surface.Height);
             SDL_SetSurfaceBlendMode(picture, SDL_BlendMode.SDL_BLENDMODE_NONE);
-            SDL_BlitSurface(picture, null, target, null);
+            if (ScaledUp)
+                SDL_BlitSurfaceScaled(picture, null, target, null, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+            else
+                SDL_BlitSurface(picture, null, target, null);
             SDL_DestroySurface(picture);
         }
         SDL_UpdateWindowSurface(Window);

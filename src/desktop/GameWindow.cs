@@ -46,6 +46,10 @@ public sealed unsafe class GameWindow : IDisposable
         presenter = (Presenter?)GlPresenter.TryOpen(wanted, waitForMonitor) ?? new CpuPresenter(wanted);
         events = new WindowEvents(presenter, Controllers);
         SDL_SetWindowMinimumSize(presenter.Window, Math.Min(320, wanted.Width), Math.Min(180, wanted.Height));
+
+        // Window managers keep to this, in window units; a window made bigger anyway gets the largest picture, scaled up.
+        int largest = (int)(Surface.LargestSide / MathF.Max(SDL_GetWindowPixelDensity(presenter.Window), 1));
+        SDL_SetWindowMaximumSize(presenter.Window, largest, largest);
         SDL_StartTextInput(presenter.Window);
     }
 

@@ -4,7 +4,7 @@ namespace Wallop.Desktop;
 public readonly record struct PixelSize(int Width, int Height)
 {
     private const int Smallest = 120;
-    private const int Largest = 8192;
+    private const int Largest = Surface.LargestSide;
 
     public static PixelSize Default => new(1280, 720);
 

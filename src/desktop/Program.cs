@@ -14,7 +14,20 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
-        StandardStreams.Secure();
+        try
+        {
+            StandardStreams.Secure();
+            using (Descriptors.Reserve())
+                return Run(arguments);
+        }
+        catch (Exception failure)
+        {
+            return CannotStart(failure);
+        }
+    }
+
+    private static int Run(string[] arguments)
+    {
         CommandLine line;
         PixelSize? size;
         try
@@ -47,9 +60,12 @@ internal static class Program
     private static void Play(string dataFolder, PixelSize? size)
     {
         Log.Written += entry => Console.Error.WriteLine(entry);
-        using var window = new GameWindow(size, waitForMonitor: true);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        using var window = new GameWindow(size, waitForMonitor: true);
+
+        // A launch that would run out of descriptors stops here, before the data folder is opened, and leaves the save as it was.
+        Descriptors.EnsureRoom();
         var options = new LaunchOptions(dataFolder, new SdlDesktop(window)) { Aspect = (size ?? PixelSize.Default).Aspect };
         using var loop = Launcher.Start(options);
         Task? warmUp = null;
@@ -69,6 +85,14 @@ internal static class Program
             // Only now, or it would hold up the first picture.
             warmUp ??= Assets.WarmUp();
         }
+    }
+
+    /// <summary>A start that failed prints one line, which says what is missing, and is exits with 1.</summary>
+    private static int CannotStart(Exception failure)
+    {
+        string reason = Descriptors.WereExhausted(failure) ? "too many open files" : failure.Message.ReplaceLineEndings(" ");
+        StandardStreams.Report($"{GameWindow.Title} cannot start: {reason}.");
+        return 1;
     }
 
     private static void QuitInOrder(PosixSignalContext signal)

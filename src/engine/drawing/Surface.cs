@@ -5,6 +5,12 @@ namespace Wallop.Engine;
 /// <summary>Where frames are drawn: a window's GL framebuffer, or pixels in memory. The screen is letterboxed into it.</summary>
 public sealed class Surface : IDisposable
 {
+    /// <summary>
+    /// The longest side drawn, in pixels. Past it, one frame's pixels outgrow what drivers and the memory can hold, and a
+    /// bigger window is given the picture scaled up.
+    /// </summary>
+    public const int LargestSide = 8192;
+
     private const uint Rgba8 = 0x8058;
     private const int StencilBits = 8;
 
@@ -78,9 +84,21 @@ public sealed class Surface : IDisposable
         return functions is not null && GRContext.CreateGl(functions) is { } context ? new Surface(context) : null;
     }
 
-    public void Resize(int width, int height)
+    /// <summary>The size drawn for a window of this many pixels: the same, or of the same shape within the largest side.</summary>
+    public static (int Width, int Height) SizeFor(int width, int height)
     {
-        (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
+        (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
+        int longest = Math.Max(width, height);
+        if (longest <= LargestSide)
+            return (width, height);
+        double scale = (double)LargestSide / longest;
+        return (Math.Max((int)Math.Round(width * scale), 1), Math.Max((int)Math.Round(height * scale), 1));
+    }
+
+    /// <summary>Draws at this size, or at <see cref="SizeFor"/> it. On GL, into the given framebuffer, 0 being the window's.</summary>
+    public void Resize(int width, int height, uint framebuffer = 0)
+    {
+        (Width, Height) = SizeFor(width, height);
         target?.Dispose();
         reduced?.Dispose();
         reduced = null;
@@ -90,8 +108,9 @@ public sealed class Surface : IDisposable
             return;
         }
         gl.SetResourceCacheLimit(4L * Width * Height * CachedScreens);
-        using var framebuffer = new GRBackendRenderTarget(Width, Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
-        target = SKSurface.Create(gl, framebuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        using var backend =
+            new GRBackendRenderTarget(Width, Height, 0, StencilBits, new GRGlFramebufferInfo(framebuffer, Rgba8));
+        target = SKSurface.Create(gl, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 
     /// <summary>The screen position under a pixel counted from the top left.</summary>
@@ -112,6 +131,9 @@ public sealed class Surface : IDisposable
         if (Time.FrameCount % 60 == 0)
             gl?.PurgeUnusedResources(CachedMs);
     }
+
+    /// <summary>Tells Skia that GL calls of someone else's have changed what is bound and enabled.</summary>
+    public void GlStateChanged() => gl?.ResetContext();
 
     public void SavePng(string path)
     {

@@ -25,6 +25,18 @@ public static class StandardStreams
         Console.SetError(Ours(2) ? new DroppingWriter(Console.OpenStandardError) : TextWriter.Null);
     }
 
+    /// <summary>
+    /// Writes a line that must be seen even where the console's writer has stopped, as it does when a start runs out of files:
+    /// through a writer of its own, to the error stream the process was given.
+    /// </summary>
+    public static void Report(string line)
+    {
+        if (!Ours(2))
+            return;
+        using var writer = new DroppingWriter(Console.OpenStandardError);
+        writer.WriteLine(line);
+    }
+
     /// <summary>Whether the descriptor is the stream the process was given, or /dev/null, and not one the runtime holds.</summary>
     internal static bool Ours(int descriptor) => !OperatingSystem.IsLinux() || HandedDown(descriptor);
 
