@@ -24,6 +24,12 @@ public sealed class KilledAtEveryWriteTests
     /// <summary>The coins that the dummy threw as it burst in this run, which are the knock-out's, whatever its chest deals.</summary>
     private static int thrownByTheKnockOut;
 
+    /// <summary>The count that the knock-out's screen showed in this run, which it shows again at every launch that gives it back.</summary>
+    private static string? shownByTheKnockOut;
+
+    /// <summary>The coins that the player has collected from the dummy when it bursts, so that its screen has a count to keep.</summary>
+    private const int CollectedBeforeTheKnockOut = 36;
+
     /// <summary>What the player owns or is owed, and the steps towards it that the screens pay in.</summary>
     private static Ledger Now
     {
@@ -177,7 +183,7 @@ public sealed class KilledAtEveryWriteTests
     /// </summary>
     private static Outcome Run(string screen, int? stopAfter, int? settlingStopAfter = null, bool quit = false)
     {
-        thrownByTheKnockOut = 0;
+        (thrownByTheKnockOut, shownByTheKnockOut) = (0, null);
         using var game = Start(adverts: WithAdverts.Contains(screen));
         var pay = Scenarios[screen](game);
         game.Faults.AwaitWrites();
@@ -200,6 +206,7 @@ public sealed class KilledAtEveryWriteTests
         }
         game.AfterFrame = null;
         int knockOutCoins = thrownByTheKnockOut;
+        string? knockOutShown = shownByTheKnockOut;
         var paid = Now;
         int made = game.Faults.WritesMade - startingWrites;
         if (stopAfter is null)
@@ -212,14 +219,14 @@ public sealed class KilledAtEveryWriteTests
             game.Abandon();
         game.Prepare(() => undrawn = (queuedChests > 0 && chestPrize.Length == 0)
             || (levelUpOwed && levelUpEntry is not (GameController.PinataEntry or GameController.WheelEntry)));
-        var (first, owed, settling) = Launch(game, settlingStopAfter);
+        var (first, owed, settling) = Launch(game, settlingStopAfter, knockOutShown);
         if (settlingStopAfter is not null)
         {
             game.Abandon();
-            (first, _, _) = Launch(game, stopAfter: null);
+            (first, _, _) = Launch(game, stopAfter: null, knockOutShown);
         }
         game.Abandon();
-        Assert.Equal(first, Launch(game, stopAfter: null).Settled);
+        Assert.Equal(first, Launch(game, stopAfter: null, knockOutShown).Settled);
         return new(before, paid, made, first)
         {
             Owed = owed,
@@ -231,9 +238,10 @@ public sealed class KilledAtEveryWriteTests
 
     /// <summary>
     /// Launches the game, with writing stopped after so many writes if asked; a screen that comes back owed is played to its
-    /// end. Gives what the player then has, whether the launch found anything owed, and the writes it made.
+    /// end, its knock-out's screen showing the count it first showed. Gives what the player then has, whether the launch found
+    /// anything owed, and the writes it made.
     /// </summary>
-    private static (Ledger Settled, bool Owed, int Writes) Launch(Playthrough game, int? stopAfter)
+    private static (Ledger Settled, bool Owed, int Writes) Launch(Playthrough game, int? stopAfter, string? knockOutShown)
     {
         game.Launch();
         if (stopAfter is { } writes)
@@ -242,7 +250,10 @@ public sealed class KilledAtEveryWriteTests
         game.Wait(2);
         bool owed = Controller.settledAtLaunch.Count > 0 || Controller.level_up_object.Active || queuedChests > 0;
         if (Controller.level_up_object.Active)
+        {
+            Assert.Equal(knockOutShown, Controller.level_up_coins.Text);
             PlayRound(game);
+        }
         if (Chest.Owner.Active)
             Collect(game);
         game.Wait(1);
@@ -305,8 +316,11 @@ public sealed class KilledAtEveryWriteTests
         return () =>
         {
             int inFlight = coinsInFlight;
+            Controller.coinsTally = CollectedBeforeTheKnockOut;
             Controller.HurtCharacter(0.02f, WeaponGen.SlapId, DamageEffects.DamageTypes.DEFAULT, false);
             thrownByTheKnockOut = coinsInFlight - inFlight;
+            shownByTheKnockOut = Controller.level_up_coins.Text;
+            Assert.Equal($"{CollectedBeforeTheKnockOut}", shownByTheKnockOut);
             PlayRound(game);
         };
     }

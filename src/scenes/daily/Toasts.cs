@@ -8,7 +8,10 @@ internal static class Toasts
     private const float Width = 520;
     private const float Height = 124;
 
-    /// <summary>Missions and tokens are also won in the menu and on reward screens, so their toasts lie over those.</summary>
+    /// <summary>
+    /// Missions and tokens are also won in the menu, so their toasts lie over it. A round's screen they wait out, as there
+    /// they would hide its title or its prize.
+    /// </summary>
     public static void Build(MainScene scene)
     {
         var canvas = scene.Add(Canvas.Create("Toasts", CanvasOrder.Toasts));

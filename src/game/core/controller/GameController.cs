@@ -61,6 +61,19 @@ public sealed partial class GameController : Behaviour
         || wheelScreen.ActiveInScene
         || loadingAdObject.ActiveInScene;
 
+    /// <summary>
+    /// A round's screen is up: the knock-out, its chest, pinata or wheel, or an offer or a prize on the way to its payment.
+    /// A toast waits for it to close, as over it a toast would hide a title or a prize.
+    /// </summary>
+    public bool RoundOnScreen =>
+        level_up_object.ActiveInScene
+        || reward_object.ActiveInScene
+        || PinataController.Instance.Active
+        || freeTicket.ActiveInScene
+        || wheelScreen.ActiveInScene
+        || weaponUnlockObject.ActiveInScene
+        || DoubleUpPopup.Instance.content.ActiveInScene;
+
     public bool IsAMenuActive() => BlockingScreenShows || toggle_menu.toggled_on;
 
     public void RefreshNew() => toggle_menu.RefreshNewTags();

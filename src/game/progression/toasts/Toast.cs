@@ -37,18 +37,19 @@ public abstract class Toast : Behaviour
 
     protected IEnumerator<Wait> TakeTurn(float speed)
     {
-        // A save notice is read first: a toast behind it would play out unseen.
+        // A save notice is read first: a toast behind it would play out unseen. A round's screen is seen out first too.
         do
             yield return Wait.EndOfFrame;
-        while (SaveNoticePrompt.AnyDue || PopupYielder.Instance?.ShowingPopup(TokenName) == false);
+        while (Held || PopupYielder.Instance?.ShowingPopup(TokenName) == false);
 
         holdsToken = true;
         if (due.TryPeek(out var write))
             write?.Invoke();
         for (float progress = 0; progress < 1;)
         {
-            // One raised while the toast shows puts it out of sight, and its time stands still until the notice is answered.
-            bool held = SaveNoticePrompt.AnyDue;
+            // One raised while the toast shows puts it out of sight, and its time stands still until the notice is answered
+            // or the round's screen has closed.
+            bool held = Held;
             content.Active = !held;
             if (!held)
             {
@@ -61,6 +62,12 @@ public abstract class Toast : Behaviour
         }
         EndTurn();
     }
+
+    /// <summary>
+    /// A save notice is due, or a round's screen is up: over a round's screen a toast would hide its title or its prize, or
+    /// show through its backdrop or cut off at the edge of its panel.
+    /// </summary>
+    private static bool Held => SaveNoticePrompt.AnyDue || GameController.Instance.OrNull()?.RoundOnScreen == true;
 
     protected abstract void Fade(float alpha);
 

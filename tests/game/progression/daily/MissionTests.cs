@@ -60,10 +60,16 @@ public sealed class MissionTests
         Assert.Equal((0, 0), Purse);
         int inTheAir = Stage.FindAll<Coin>().Count(coin => coin.owed);
 
-        // The knock-out's own screen comes back too, and the coins that it threw are paid.
+        // The knock-out's own screen comes back too, and the coins that it threw are paid. The mission's toast waits for
+        // the knock-out's round, its screen and then its chest, as over them the toast would hide a title or a prize.
         game.Restart(Morning.AddDays(daysAway));
-        game.Until(() => game.Shows("Floor it"), seconds: 62);
-        Assert.Equal((70 + inTheAir, 0, true), (Purse.Coins, Purse.Gems, Controller.level_up_object.Active));
+        game.Until(() => game.CanPress("CONTINUE"), seconds: 62);
+        Assert.Equal((70 + inTheAir, 0, false), (Purse.Coins, Purse.Gems, game.Shows("Floor it")));
+        game.Press("CONTINUE");
+        game.Until(() => Calendar.rewardcont.rewardStage == Random_Reward_Controller.RewardStage.chest_anim);
+        game.Press("OPEN");
+        game.PressWhenOffered("COLLECT");
+        game.Until(() => game.Shows("Floor it"));
     }
 
     [Fact]
