@@ -1,9 +1,14 @@
 #!/usr/bin/python3
 """Mounts FOLDER at MOUNTPOINT as a disk whose every sync takes SECONDS, as a network or USB disk's can.
 
-Usage: slow-sync-disk.py FOLDER MOUNTPOINT SECONDS [HOLD]
+Usage: slow-sync-disk.py FOLDER MOUNTPOINT SECONDS [HOLD] [--every-call]
 While the file HOLD exists, a sync hangs, and takes SECONDS more once it has gone. Runs in the foreground until the mount
-point is unmounted. Everything but a sync passes straight to FOLDER.
+point is unmounted, or it is told to stop by a signal. Everything but a sync passes straight to FOLDER.
+
+With --every-call, every call on the disk hangs while HOLD exists, not only a sync: looking a file up, listing, opening,
+reading, writing, renaming, removing, asking for the free room. A call that hung takes SECONDS more once HOLD has gone, and
+while there is no HOLD, calls pass straight. So behaves a network disk whose server is away for a while. HOLD is best kept
+outside the mount, where looking for it does not wait on the disk itself.
 """
 import errno
 import os
@@ -14,15 +19,21 @@ from fusepy import FUSE, FuseOSError, Operations
 
 
 class SlowSync(Operations):
-    def __init__(self, root, seconds, hold):
+    # What the kernel asks as the mount comes and goes, which no program on the disk is waiting for.
+    UNHELD = {"init", "destroy"}
+
+    def __init__(self, root, seconds, hold, every_call=False):
         self.root = root
         self.seconds = seconds
         self.hold = hold
+        self.every_call = every_call
 
     def _real(self, path):
         return os.path.join(self.root, path.lstrip("/"))
 
     def __call__(self, operation, path, *arguments):
+        if self.every_call and operation not in self.UNHELD and self._held():
+            time.sleep(self.seconds)
         try:
             return super().__call__(operation, path, *arguments)
         except OSError as failure:
@@ -97,20 +108,31 @@ class SlowSync(Operations):
     def release(self, path, fh):
         os.close(fh)
 
-    def _stall(self):
+    def _held(self):
+        """Waits while HOLD exists, and tells whether it had to."""
+        held = False
         while self.hold and os.path.exists(self.hold):
+            held = True
             time.sleep(0.1)
+        return held
+
+    def _stall(self):
+        self._held()
         time.sleep(self.seconds)
 
     def fsync(self, path, datasync, fh):
-        self._stall()
+        if not self.every_call:
+            self._stall()
         os.fsync(fh)
 
     def fsyncdir(self, path, datasync, fh):
-        self._stall()
+        if not self.every_call:
+            self._stall()
 
 
 if __name__ == "__main__":
-    folder, mount_point, seconds = sys.argv[1], sys.argv[2], float(sys.argv[3])
-    hold = sys.argv[4] if len(sys.argv) > 4 else None
-    FUSE(SlowSync(folder, seconds, hold), mount_point, foreground=True, nothreads=False)
+    arguments = [argument for argument in sys.argv[1:] if argument != "--every-call"]
+    every_call = len(arguments) < len(sys.argv) - 1
+    folder, mount_point, seconds = arguments[0], arguments[1], float(arguments[2])
+    hold = arguments[3] if len(arguments) > 3 else None
+    FUSE(SlowSync(folder, seconds, hold, every_call), mount_point, foreground=True, nothreads=False)

@@ -22,9 +22,12 @@ internal sealed class WithoutOverride : IDisposable
         Assert.Equal(0, capset(ref header, lowered));
     }
 
-    /// <summary>Whether the test can run: only root has the power to take away.</summary>
+    /// <summary>
+    /// Whether the test can run: on Linux, where root, and root of a user namespace, can be made to mind a file's mode, and
+    /// anyone else minds it already, so that taking away what they lack changes nothing.
+    /// </summary>
     [SupportedOSPlatformGuard("linux")]
-    public static bool Possible => OperatingSystem.IsLinux() && Environment.UserName == "root";
+    public static bool Possible => OperatingSystem.IsLinux();
 
     public void Dispose() => Assert.Equal(0, capset(ref header, was));
 

@@ -6,7 +6,7 @@ namespace Wallop.Tests;
 
 /// <summary>
 /// The data folder as the system or someone else leaves it: read-only, full, moved away, unable to lock, or the game killed at
-/// any step of a write. The small file systems are made for the test, which needs root.
+/// any step of a write. The small file systems are made for the test, which needs root, or a user namespace of one's own.
 /// </summary>
 public sealed class HostileDataFolderTests
 {
@@ -261,7 +261,9 @@ public sealed class HostileDataFolderTests
             throw new InvalidOperationException("A small file system could not be mounted.");
         }
 
-        public void MakeReadOnly() => Assert.True(Run("mount", "-o", "remount,ro", mountPoint));
+        // The mount's own options are left out: in a user namespace the kernel lists its owner's id as seen from outside,
+        // which the namespace cannot name, and a remount that repeats it is refused.
+        public void MakeReadOnly() => Assert.True(Run("mount", "--options-mode=ignore", "-o", "remount,ro", mountPoint));
 
         /// <summary>Takes all the room left, or all but so many bytes.</summary>
         public void Fill(string file, int leaving = 0)
@@ -311,7 +313,8 @@ public sealed class HostileDataFolderTests
     }
 
     /// <summary>
-    /// Runs where a small file system can be mounted: on Linux, with the right to mount, which root has. Elsewhere the test is
+    /// Runs where a small file system can be mounted: on Linux, with the right to mount, which root has, and so has everyone in a
+    /// user namespace of their own (<c>unshare -rm</c>, as <c>.ci/run</c> does for a user who is not root). Elsewhere the test is
     /// reported as skipped, never as passed, and <c>.ci/run</c> fails on any skipped test, so CI cannot lose these quietly.
     /// </summary>
     internal sealed class MountingFactAttribute : FactAttribute
@@ -336,7 +339,7 @@ public sealed class HostileDataFolderTests
         public MountingFactAttribute()
         {
             if (!CanMount.Value)
-                Skip = "This machine may not mount a small file system here; on Linux that takes root, as in .ci/run.";
+                Skip = "This machine may not mount a small file system here; on Linux that takes root or a user namespace, as .ci/run gives.";
         }
     }
 }
