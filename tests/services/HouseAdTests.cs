@@ -255,6 +255,7 @@ public sealed class HouseAdTests : IDisposable
         Fetch(Feed([.. slots.Zip(links, (slot, link) => Advert(slot, link))]));
         game.Until(() => Manager.GetAdvertAtSlot("last") is not null);
 
+        game.Faults.AwaitWrites();
         string[] pictures = Directory.GetFiles(game.DataFolder, "*.png", SearchOption.AllDirectories);
         Assert.Contains(InData("HouseAds/last5.png"), pictures);
         Assert.All(pictures, path => Assert.Equal(InData("HouseAds"), Path.GetDirectoryName(path)));
