@@ -34,7 +34,9 @@ public sealed class DroppingWriter(Func<Stream> open) : TextWriter
             {
                 write(writer ??= new StreamWriter(open(), Encoding) { AutoFlush = true });
             }
-            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ObjectDisposedException)
+            // A console that cannot even be set up, as with no descriptor left for it, fails with the system's own error.
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ObjectDisposedException
+                or System.ComponentModel.Win32Exception)
             {
                 dropping = true;
             }

@@ -33,7 +33,11 @@ public static class StandardStreams
     {
         if (!Ours(2))
             return;
-        using var writer = new DroppingWriter(Console.OpenStandardError);
+        // Straight to the descriptor where there is one: the console's own set-up opens files, and this line may be what a
+        // launch with no descriptors left has to say.
+        using var writer = new DroppingWriter(() => OperatingSystem.IsWindows()
+            ? Console.OpenStandardError()
+            : new FileStream(new Microsoft.Win32.SafeHandles.SafeFileHandle(2, ownsHandle: false), FileAccess.Write, bufferSize: 0));
         writer.WriteLine(line);
     }
 
