@@ -1,7 +1,7 @@
 #!/usr/bin/python3
 """Mounts FOLDER at MOUNTPOINT as a disk whose every sync takes SECONDS, as a network or USB disk's can.
 
-Usage: slow-sync-disk.py FOLDER MOUNTPOINT SECONDS [HOLD] [--every-call]
+Usage: slow-sync-disk.py FOLDER MOUNTPOINT SECONDS [HOLD] [--every-call | --fail-reads NAME[,NAME...]]
 While the file HOLD exists, a sync hangs, and takes SECONDS more once it has gone. Runs in the foreground until the mount
 point is unmounted, or it is told to stop by a signal. Everything but a sync passes straight to FOLDER.
 
@@ -9,10 +9,14 @@ With --every-call, every call on the disk hangs while HOLD exists, not only a sy
 reading, writing, renaming, removing, asking for the free room. A call that hung takes SECONDS more once HOLD has gone, and
 while there is no HOLD, calls pass straight. So behaves a network disk whose server is away for a while. HOLD is best kept
 outside the mount, where looking for it does not wait on the disk itself.
+
+With --fail-reads, nothing hangs: while HOLD exists, opening or reading a file of one of these names, in any folder, fails with
+EIO, as a disk's does when it cannot read the blocks a file is on. Everything else passes straight, looking the file up,
+listing it, renaming or removing it among them, and every sync takes SECONDS, 0 for none.
 """
+import argparse
 import errno
 import os
-import sys
 import time
 
 from fusepy import FUSE, FuseOSError, Operations
@@ -22,11 +26,15 @@ class SlowSync(Operations):
     # What the kernel asks as the mount comes and goes, which no program on the disk is waiting for.
     UNHELD = {"init", "destroy"}
 
-    def __init__(self, root, seconds, hold, every_call=False):
+    # What reaches a file's bytes, which fails for a file whose reads fail.
+    READS = {"open", "read"}
+
+    def __init__(self, root, seconds, hold, every_call=False, fail_reads=()):
         self.root = root
         self.seconds = seconds
         self.hold = hold
         self.every_call = every_call
+        self.fail_reads = frozenset(fail_reads)
 
     def _real(self, path):
         return os.path.join(self.root, path.lstrip("/"))
@@ -34,6 +42,8 @@ class SlowSync(Operations):
     def __call__(self, operation, path, *arguments):
         if self.every_call and operation not in self.UNHELD and self._held():
             time.sleep(self.seconds)
+        if operation in self.READS and os.path.basename(path) in self.fail_reads and self._holding():
+            raise FuseOSError(errno.EIO)
         try:
             return super().__call__(operation, path, *arguments)
         except OSError as failure:
@@ -108,10 +118,13 @@ class SlowSync(Operations):
     def release(self, path, fh):
         os.close(fh)
 
+    def _holding(self):
+        return bool(self.hold) and os.path.exists(self.hold)
+
     def _held(self):
         """Waits while HOLD exists, and tells whether it had to."""
         held = False
-        while self.hold and os.path.exists(self.hold):
+        while self._holding():
             held = True
             time.sleep(0.1)
         return held
@@ -120,19 +133,31 @@ class SlowSync(Operations):
         self._held()
         time.sleep(self.seconds)
 
-    def fsync(self, path, datasync, fh):
-        if not self.every_call:
+    def _sync(self):
+        if self.fail_reads:
+            time.sleep(self.seconds)
+        elif not self.every_call:
             self._stall()
+
+    def fsync(self, path, datasync, fh):
+        self._sync()
         os.fsync(fh)
 
     def fsyncdir(self, path, datasync, fh):
-        if not self.every_call:
-            self._stall()
+        self._sync()
 
 
 if __name__ == "__main__":
-    arguments = [argument for argument in sys.argv[1:] if argument != "--every-call"]
-    every_call = len(arguments) < len(sys.argv) - 1
-    folder, mount_point, seconds = arguments[0], arguments[1], float(arguments[2])
-    hold = arguments[3] if len(arguments) > 3 else None
-    FUSE(SlowSync(folder, seconds, hold, every_call), mount_point, foreground=True, nothreads=False)
+    parser = argparse.ArgumentParser(description=__doc__.splitlines()[0])
+    parser.add_argument("folder", metavar="FOLDER")
+    parser.add_argument("mount_point", metavar="MOUNTPOINT")
+    parser.add_argument("seconds", metavar="SECONDS", type=float)
+    parser.add_argument("hold", metavar="HOLD", nargs="?")
+    mode = parser.add_mutually_exclusive_group()
+    mode.add_argument("--every-call", action="store_true")
+    mode.add_argument("--fail-reads", metavar="NAME[,NAME...]", type=lambda names: [name for name in names.split(",") if name])
+    given = parser.parse_args()
+    if given.fail_reads is not None and (not given.fail_reads or not given.hold):
+        parser.error("--fail-reads needs at least one name, and HOLD")
+    disk = SlowSync(given.folder, given.seconds, given.hold, given.every_call, given.fail_reads or ())
+    FUSE(disk, given.mount_point, foreground=True, nothreads=False)
