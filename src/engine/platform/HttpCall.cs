@@ -80,10 +80,7 @@ public sealed class HttpCall(HttpMethod method, string url, HttpContent? body = 
             foreach (var (name, values) in answer.Headers.NonValidated.Concat(answer.Content.Headers.NonValidated))
                 answerHeaders[name] = values.ToString();
             if (method != HttpMethod.Head)
-            {
-                await answer.Content.LoadIntoBufferAsync(MaxBytes, cancel.Token).ConfigureAwait(false);
-                Bytes = await answer.Content.ReadAsByteArrayAsync(cancel.Token).ConfigureAwait(false);
-            }
+                Bytes = await Body(answer.Content).ConfigureAwait(false);
             if (!answer.IsSuccessStatusCode)
                 Error = $"HTTP {(int)answer.StatusCode} {answer.ReasonPhrase}";
         }
@@ -99,6 +96,38 @@ public sealed class HttpCall(HttpMethod method, string url, HttpContent? body = 
         finally
         {
             Sending.TryRemove(this, out _);
+        }
+    }
+
+    /// <summary>
+    /// The body, read into one array of the length the server gives, so that a large download is held once and leaves no
+    /// buffers behind: buffered by the content, it would be copied out of borrowed blocks that the pool then keeps.
+    /// </summary>
+    private async Task<byte[]> Body(HttpContent content)
+    {
+        long? length = content.Headers.ContentLength;
+        if (length > MaxBytes)
+            throw new HttpRequestException($"The answer is larger than {MaxBytes} bytes.");
+        var stream = await content.ReadAsStreamAsync(cancel.Token).ConfigureAwait(false);
+        await using (stream.ConfigureAwait(false))
+        {
+            if (length is { } known)
+            {
+                var bytes = GC.AllocateUninitializedArray<byte>((int)known);
+                await stream.ReadExactlyAsync(bytes, cancel.Token).ConfigureAwait(false);
+                return bytes;
+            }
+
+            // Without a length, the body grows as it comes, and no further than the limit.
+            using var grown = new MemoryStream();
+            var block = new byte[16 << 10];
+            for (int read; (read = await stream.ReadAsync(block, cancel.Token).ConfigureAwait(false)) > 0;)
+            {
+                if (grown.Length + read > MaxBytes)
+                    throw new HttpRequestException($"The answer is larger than {MaxBytes} bytes.");
+                grown.Write(block, 0, read);
+            }
+            return grown.ToArray();
         }
     }
 }
