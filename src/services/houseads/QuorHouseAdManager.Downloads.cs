@@ -38,6 +38,7 @@ public partial class PluginInterface
 
         private bool m_IsDownloadingNewData;
         private bool m_IsDownloadingImage;
+        private bool m_PicturesSinceCompaction;
         private string m_DataSrc = "";
 
         public bool adsLoaded { get; private set; }
@@ -82,6 +83,22 @@ public partial class PluginInterface
                     return;
                 }
             }
+            if (m_PicturesSinceCompaction)
+            {
+                m_PicturesSinceCompaction = false;
+                _ = Worker.Run(CompactTheHeap);
+            }
+        }
+
+        /// <summary>
+        /// Each picture leaves its download, its file and its PNG behind, megabytes that lie among the few large arrays that
+        /// last, and play allocates too little to fill the holes. Once the feed's pictures are all in, the heap is compacted
+        /// and its free memory handed back: a pause of a few milliseconds, once.
+        /// </summary>
+        private static bool CompactTheHeap()
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            return true;
         }
 
         /// <summary>
@@ -314,6 +331,7 @@ public partial class PluginInterface
                         yield return wait;
                 }
             }
+            m_PicturesSinceCompaction |= advert.image is not null;
             m_IsDownloadingImage = false;
         }
 
