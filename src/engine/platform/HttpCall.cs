@@ -14,6 +14,7 @@ public sealed class HttpCall(HttpMethod method, string url, HttpContent? body = 
     private readonly Dictionary<string, string> answerHeaders = new(StringComparer.OrdinalIgnoreCase);
     private readonly CancellationTokenSource cancel = new();
     private Task? transfer;
+    private byte[]? whole;
 
     [Lasting]
     private static readonly ConcurrentDictionary<HttpCall, bool> Sending = new();
@@ -41,9 +42,21 @@ public sealed class HttpCall(HttpMethod method, string url, HttpContent? body = 
     /// <summary>Null until an answer has come.</summary>
     public HttpStatusCode? Status { get; private set; }
 
+    /// <summary>
+    /// An array to read the body into, for a caller that fetches large bodies one after another: the body is then the start
+    /// of it, and no array is made for each. One that does not fit is read as if none were given.
+    /// </summary>
+    public byte[]? Into { get; init; }
+
     public bool Failed => Error is not null;
-    public byte[] Bytes { get; private set; } = [];
-    public string Text => Encoding.UTF8.GetString(Bytes);
+
+    /// <summary>The body, in <see cref="Into"/> when it fits there.</summary>
+    public ReadOnlyMemory<byte> Body { get; private set; }
+
+    /// <summary>The body in an array of its own, which a body read into <see cref="Into"/> is copied to.</summary>
+    public byte[] Bytes => whole ??= Body.ToArray();
+
+    public string Text => Encoding.UTF8.GetString(Body.Span);
 
     public static HttpCall Get(string url) => new(HttpMethod.Get, url);
 
@@ -80,7 +93,7 @@ public sealed class HttpCall(HttpMethod method, string url, HttpContent? body = 
             foreach (var (name, values) in answer.Headers.NonValidated.Concat(answer.Content.Headers.NonValidated))
                 answerHeaders[name] = values.ToString();
             if (method != HttpMethod.Head)
-                Bytes = await Body(answer.Content).ConfigureAwait(false);
+                await Read(answer.Content).ConfigureAwait(false);
             if (!answer.IsSuccessStatusCode)
                 Error = $"HTTP {(int)answer.StatusCode} {answer.ReasonPhrase}";
         }
@@ -100,10 +113,11 @@ public sealed class HttpCall(HttpMethod method, string url, HttpContent? body = 
     }
 
     /// <summary>
-    /// The body, read into one array of the length the server gives, so that a large download is held once and leaves no
-    /// buffers behind: buffered by the content, it would be copied out of borrowed blocks that the pool then keeps.
+    /// The body, read into one array of the length the server gives, or into the caller's, so that a large download is held
+    /// once and leaves no buffers behind: buffered by the content, it would be copied out of borrowed blocks that the pool
+    /// then keeps.
     /// </summary>
-    private async Task<byte[]> Body(HttpContent content)
+    private async Task Read(HttpContent content)
     {
         long? length = content.Headers.ContentLength;
         if (length > MaxBytes)
@@ -113,9 +127,11 @@ public sealed class HttpCall(HttpMethod method, string url, HttpContent? body = 
         {
             if (length is { } known)
             {
-                var bytes = GC.AllocateUninitializedArray<byte>((int)known);
+                var own = known <= Into?.Length ? null : GC.AllocateUninitializedArray<byte>((int)known);
+                var bytes = own ?? Into.AsMemory(0, (int)known);
                 await stream.ReadExactlyAsync(bytes, cancel.Token).ConfigureAwait(false);
-                return bytes;
+                (Body, whole) = (bytes, own);
+                return;
             }
 
             // Without a length, the body grows as it comes, and no further than the limit.
@@ -127,7 +143,7 @@ public sealed class HttpCall(HttpMethod method, string url, HttpContent? body = 
                     throw new HttpRequestException($"The answer is larger than {MaxBytes} bytes.");
                 grown.Write(block, 0, read);
             }
-            return grown.ToArray();
+            Body = whole = grown.ToArray();
         }
     }
 }
