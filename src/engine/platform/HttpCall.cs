@@ -14,6 +14,7 @@ public sealed class HttpCall(HttpMethod method, string url, HttpContent? body = 
     private readonly Dictionary<string, string> answerHeaders = new(StringComparer.OrdinalIgnoreCase);
     private readonly CancellationTokenSource cancel = new();
     private Task? transfer;
+    private byte[]? whole;
 
     [Lasting]
     private static readonly ConcurrentDictionary<HttpCall, bool> Sending = new();
@@ -41,9 +42,21 @@ public sealed class HttpCall(HttpMethod method, string url, HttpContent? body = 
     /// <summary>Null until an answer has come.</summary>
     public HttpStatusCode? Status { get; private set; }
 
+    /// <summary>
+    /// An array to read the body into, for a caller that fetches large bodies one after another: the body is then the start
+    /// of it, and no array is made for each. One that does not fit is read as if none were given.
+    /// </summary>
+    public byte[]? Into { get; init; }
+
     public bool Failed => Error is not null;
-    public byte[] Bytes { get; private set; } = [];
-    public string Text => Encoding.UTF8.GetString(Bytes);
+
+    /// <summary>The body, in <see cref="Into"/> when it fits there.</summary>
+    public ReadOnlyMemory<byte> Body { get; private set; }
+
+    /// <summary>The body in an array of its own, which a body read into <see cref="Into"/> is copied to.</summary>
+    public byte[] Bytes => whole ??= Body.ToArray();
+
+    public string Text => Encoding.UTF8.GetString(Body.Span);
 
     public static HttpCall Get(string url) => new(HttpMethod.Get, url);
 
@@ -80,10 +93,7 @@ public sealed class HttpCall(HttpMethod method, string url, HttpContent? body = 
             foreach (var (name, values) in answer.Headers.NonValidated.Concat(answer.Content.Headers.NonValidated))
                 answerHeaders[name] = values.ToString();
             if (method != HttpMethod.Head)
-            {
-                await answer.Content.LoadIntoBufferAsync(MaxBytes, cancel.Token).ConfigureAwait(false);
-                Bytes = await answer.Content.ReadAsByteArrayAsync(cancel.Token).ConfigureAwait(false);
-            }
+                await Read(answer.Content).ConfigureAwait(false);
             if (!answer.IsSuccessStatusCode)
                 Error = $"HTTP {(int)answer.StatusCode} {answer.ReasonPhrase}";
         }
@@ -99,6 +109,41 @@ public sealed class HttpCall(HttpMethod method, string url, HttpContent? body = 
         finally
         {
             Sending.TryRemove(this, out _);
+        }
+    }
+
+    /// <summary>
+    /// The body, read into one array of the length the server gives, or into the caller's, so that a large download is held
+    /// once and leaves no buffers behind: buffered by the content, it would be copied out of borrowed blocks that the pool
+    /// then keeps.
+    /// </summary>
+    private async Task Read(HttpContent content)
+    {
+        long? length = content.Headers.ContentLength;
+        if (length > MaxBytes)
+            throw new HttpRequestException($"The answer is larger than {MaxBytes} bytes.");
+        var stream = await content.ReadAsStreamAsync(cancel.Token).ConfigureAwait(false);
+        await using (stream.ConfigureAwait(false))
+        {
+            if (length is { } known)
+            {
+                var own = known <= Into?.Length ? null : GC.AllocateUninitializedArray<byte>((int)known);
+                var bytes = own ?? Into.AsMemory(0, (int)known);
+                await stream.ReadExactlyAsync(bytes, cancel.Token).ConfigureAwait(false);
+                (Body, whole) = (bytes, own);
+                return;
+            }
+
+            // Without a length, the body grows as it comes, and no further than the limit.
+            using var grown = new MemoryStream();
+            var block = new byte[16 << 10];
+            for (int read; (read = await stream.ReadAsync(block, cancel.Token).ConfigureAwait(false)) > 0;)
+            {
+                if (grown.Length + read > MaxBytes)
+                    throw new HttpRequestException($"The answer is larger than {MaxBytes} bytes.");
+                grown.Write(block, 0, read);
+            }
+            Body = whole = grown.ToArray();
         }
     }
 }

@@ -38,6 +38,13 @@ public partial class PluginInterface
 
         private bool m_IsDownloadingNewData;
         private bool m_IsDownloadingImage;
+        private bool m_PicturesSinceCompaction;
+
+        /// <summary>
+        /// What the pictures are downloaded into, one after another, while there are pictures to fetch: an array of megabytes
+        /// for each would be garbage that only a full collection frees.
+        /// </summary>
+        private byte[]? m_PictureDownload;
         private string m_DataSrc = "";
 
         public bool adsLoaded { get; private set; }
@@ -87,6 +94,23 @@ public partial class PluginInterface
                     return;
                 }
             }
+            m_PictureDownload = null;
+            if (m_PicturesSinceCompaction)
+            {
+                m_PicturesSinceCompaction = false;
+                _ = Worker.Run(CompactTheHeap);
+            }
+        }
+
+        /// <summary>
+        /// Each picture leaves its file and its PNG behind, large arrays that lie among the few that last, and play allocates
+        /// too little to fill the holes. Once the feed's pictures are all in, the heap is compacted and its free memory handed
+        /// back: a pause of a few milliseconds, once.
+        /// </summary>
+        private static bool CompactTheHeap()
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            return true;
         }
 
         /// <summary>
@@ -109,7 +133,7 @@ public partial class PluginInterface
             take(task.GetAwaiter().GetResult());
         }
 
-        private static Prepared Decoded(byte[] bytes, PictureShape shape, bool encode)
+        private static Prepared Decoded(ReadOnlyMemory<byte> bytes, PictureShape shape, bool encode)
         {
             var image = Texture.Decode(bytes, shape.Largest, shape.MostPixels);
             return new(image, encode ? image?.EncodePng() : null);
@@ -330,7 +354,11 @@ public partial class PluginInterface
             }
             if (advert.image is null)
             {
-                using var call = new HttpCall(HttpMethod.Get, advert.imageURL) { MaxBytes = MostImageBytes };
+                using var call = new HttpCall(HttpMethod.Get, advert.imageURL)
+                {
+                    MaxBytes = MostImageBytes,
+                    Into = m_PictureDownload ??= GC.AllocateUninitializedArray<byte>(MostImageBytes),
+                };
                 yield return call.Send();
                 if (call.Failed)
                 {
@@ -338,11 +366,12 @@ public partial class PluginInterface
                 }
                 else
                 {
-                    foreach (var wait in OffTheGameThread(() => Decoded(call.Bytes, shape, encode: true),
+                    foreach (var wait in OffTheGameThread(() => Decoded(call.Body, shape, encode: true),
                         made => TakeImage(advert, call, made)))
                         yield return wait;
                 }
             }
+            m_PicturesSinceCompaction |= advert.image is not null;
             m_IsDownloadingImage = false;
         }
 

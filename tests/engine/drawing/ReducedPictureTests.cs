@@ -33,7 +33,7 @@ public class ReducedPictureTests
         picture.SetPixel(3, 5, Color.Red);
         byte[] png = picture.EncodePng();
         Assert.Equal(picture.Pixels.ToArray(), Texture.Decode(png, new Vector2(64, 32), 64 * 32)!.Pixels.ToArray());
-        Assert.Null(Texture.Decode([1, 2, 3], new Vector2(10), 100));
+        Assert.Null(Texture.Decode((byte[])[1, 2, 3], new Vector2(10), 100));
         Assert.Null(Texture.Decode(new Texture(4097, 4096).EncodePng(), new Vector2(10), 100));
     }
 }

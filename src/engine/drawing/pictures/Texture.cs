@@ -62,21 +62,25 @@ public sealed class Texture : Picture
     /// <paramref name="mostPixels"/> pixels, comes reduced to fit both, in its own shape. It is decoded at the reduced
     /// scale, so even the largest picture is never held at its full size.
     /// </summary>
-    public static Texture? Decode(byte[] bytes, Vector2 largest, long mostPixels, string name = "")
+    public static Texture? Decode(ReadOnlyMemory<byte> bytes, Vector2 largest, long mostPixels, string name = "")
     {
-        if (bytes.Length == 0)
+        if (bytes.IsEmpty)
             return null;
 
         // The codec reads the bytes where they lie, and is done with them before they are let go.
-        var pin = GCHandle.Alloc(bytes, GCHandleType.Pinned);
+        var lying = MemoryMarshal.TryGetArray(bytes, out var segment) ? segment : new ArraySegment<byte>(bytes.ToArray());
+        var pin = GCHandle.Alloc(lying.Array, GCHandleType.Pinned);
         try
         {
-            using var data = SKData.Create(pin.AddrOfPinnedObject(), bytes.Length, KeepBytes);
+            using var data = SKData.Create(pin.AddrOfPinnedObject() + lying.Offset, lying.Count, KeepBytes);
             using var codec = SKCodec.Create(data);
             if (codec is null || (long)codec.Info.Width * codec.Info.Height > MostDecodedPixels)
                 return null;
             float scale = ScaleToFit(codec, largest, mostPixels);
-            return scale < 1 ? Reduced(codec, scale, name) : Decode(bytes, name);
+            if (scale < 1)
+                return Reduced(codec, scale, name);
+            using var image = SKImage.FromEncodedData(data);
+            return image is null ? null : new Texture(name, image);
         }
         finally
         {
