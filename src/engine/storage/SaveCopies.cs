@@ -210,9 +210,11 @@ internal sealed class SaveCopies(DataFolder folder, StorageFaults? faults)
             }
             catch (IOException failure)
             {
+                // Said once, at launch: the try before each write fails quietly until the disk reads again.
                 if (tried >= tries)
                 {
-                    Log.Warning($"{folder.Shown(file)} cannot be read from the disk now: {failure.Message}");
+                    if (tries > 1)
+                        Log.Warning($"{folder.Shown(file)} cannot be read from the disk now: {failure.Message}");
                     return (Found.NotReadNow, null, null);
                 }
                 Thread.Sleep(faults?.ReadPause ?? ReadPause);
