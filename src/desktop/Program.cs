@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using Wallop.Scenes;
 
@@ -17,6 +18,10 @@ internal static class Program
         try
         {
             StandardStreams.Secure();
+
+            // The runtime loads its text library the first time a culture is asked for, and ends the process outright if it
+            // cannot: asked now, while descriptors are to be had, not wherever a launch short of them happens to ask.
+            _ = CultureInfo.CurrentCulture.CompareInfo.Compare("a", "B", CompareOptions.IgnoreCase);
             using (Descriptors.Reserve())
                 return Run(arguments);
         }
@@ -48,7 +53,12 @@ internal static class Program
         }
         catch (Exception failure) when (failure is NoDisplayException or DataFolderInUseException)
         {
-            Console.Error.WriteLine(failure.Message);
+            // A connection to the display is a descriptor too: with none left, the display only seems to be missing.
+            if (failure is NoDisplayException && Descriptors.WereExhausted(failure))
+                return CannotStart(failure);
+
+            // Straight to the error stream, as the console's own set-up may need files that are not to be had.
+            StandardStreams.Report(failure.Message);
 
             // Whoever started a second copy from an icon sees no console.
             if (failure is DataFolderInUseException)
