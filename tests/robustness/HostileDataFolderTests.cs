@@ -258,7 +258,8 @@ public sealed class HostileDataFolderTests
             if (Run("mount", "-t", "tmpfs", "-o", options, "tmpfs", mountPoint))
                 return new SmallDisk(mountPoint);
             Directory.Delete(mountPoint);
-            throw new InvalidOperationException("A small file system could not be mounted.");
+            throw new InvalidOperationException("A small file system could not be mounted: run the tests as root, or in a user "
+                + "namespace of your own, as with `unshare -rm dotnet test`.");
         }
 
         // The mount's own options are left out: in a user namespace the kernel lists its owner's id as seen from outside,
@@ -313,33 +314,17 @@ public sealed class HostileDataFolderTests
     }
 
     /// <summary>
-    /// Runs where a small file system can be mounted: on Linux, with the right to mount, which root has, and so has everyone in a
-    /// user namespace of their own (<c>unshare -rm</c>, as <c>.ci/run</c> does for a user who is not root). Elsewhere the test is
-    /// reported as skipped, never as passed, and <c>.ci/run</c> fails on any skipped test, so CI cannot lose these quietly.
+    /// Mounts a small file system of its own, which only Linux can: elsewhere it is reported as skipped, never as passed, and
+    /// <c>.ci/run</c> fails on any skipped test. On Linux it needs the right to mount, which root has, and so has everyone in a
+    /// user namespace of their own (<c>unshare -rm</c>, as <c>.ci/run</c> does for a user who is not root); without it the
+    /// test fails, saying so, rather than pass or skip unseen.
     /// </summary>
     internal sealed class MountingFactAttribute : FactAttribute
     {
-        // Tried once, for real, rather than guessed from the user's name: root in a container may be refused, and a user
-        // given the right may not be root.
-        private static readonly Lazy<bool> CanMount = new(() =>
-        {
-            if (!OperatingSystem.IsLinux())
-                return false;
-            try
-            {
-                SmallDisk.Make().Dispose();
-                return true;
-            }
-            catch (InvalidOperationException)
-            {
-                return false;
-            }
-        });
-
         public MountingFactAttribute()
         {
-            if (!CanMount.Value)
-                Skip = "This machine may not mount a small file system here; on Linux that takes root or a user namespace, as .ci/run gives.";
+            if (!OperatingSystem.IsLinux())
+                Skip = "Mounts a tmpfs, which only Linux has.";
         }
     }
 }

@@ -96,53 +96,14 @@ public static class SaveFormat
             length = 0;
             this.indented = indented;
             Raw("{"u8);
-            Open("\"ints\""u8);
-            bool first = true;
-            foreach (var (key, value) in values)
-            {
-                if (value is not int number)
-                    continue;
-                Entry(key, ref first);
-                Ensure(11);
-                number.TryFormat(Free, out int written, default, CultureInfo.InvariantCulture);
-                length += written;
-                if (length > LargestSave)
-                    return false;
-            }
-            Close(first);
+            if (!Section("\"ints\""u8, values, typeof(int)))
+                return false;
             Raw(","u8);
-
-            // As text, since JSON has no number for infinity.
-            Open("\"floats\""u8);
-            first = true;
-            foreach (var (key, value) in values)
-            {
-                if (value is not float number)
-                    continue;
-                Entry(key, ref first);
-                Ensure(32);
-                Raw("\""u8);
-                number.TryFormat(Free, out int written, default, CultureInfo.InvariantCulture);
-                length += written;
-                Raw("\""u8);
-                if (length > LargestSave)
-                    return false;
-            }
-            Close(first);
+            if (!Section("\"floats\""u8, values, typeof(float)))
+                return false;
             Raw(","u8);
-
-            Open("\"texts\""u8);
-            first = true;
-            foreach (var (key, value) in values)
-            {
-                if (value is not string text)
-                    continue;
-                Entry(key, ref first);
-                Quoted(text);
-                if (length > LargestSave)
-                    return false;
-            }
-            Close(first);
+            if (!Section("\"texts\""u8, values, typeof(string)))
+                return false;
             Raw(indented ? "\n}"u8 : "}"u8);
             return length <= LargestSave;
         }
@@ -159,6 +120,46 @@ public static class SaveFormat
         {
             ArrayPool<byte>.Shared.Return(buffer);
             buffer = [];
+        }
+
+        /// <summary>The values of one type, in their order; false, and stopped, once the file is over LargestSave.</summary>
+        private bool Section(ReadOnlySpan<byte> name, KeyValuePair<string, object>[] values, Type type)
+        {
+            Open(name);
+            bool first = true;
+            foreach (var (key, value) in values)
+            {
+                if (value.GetType() != type)
+                    continue;
+                Entry(key, ref first);
+                switch (value)
+                {
+                    case int number:
+                        Number(number);
+                        break;
+
+                    // As text, since JSON has no number for infinity.
+                    case float number:
+                        Raw("\""u8);
+                        Number(number);
+                        Raw("\""u8);
+                        break;
+                    case string text:
+                        Quoted(text);
+                        break;
+                }
+                if (length > LargestSave)
+                    return false;
+            }
+            Close(first);
+            return true;
+        }
+
+        private void Number<T>(T number) where T : IUtf8SpanFormattable
+        {
+            Ensure(32);
+            number.TryFormat(Free, out int written, default, CultureInfo.InvariantCulture);
+            length += written;
         }
 
         private void Open(ReadOnlySpan<byte> section)
